@@ -1,0 +1,109 @@
+namespace Zimbrel.Engine;
+
+/// <summary>What a graphic draws with. It applies the branch's opacity, and allocates nothing once warm.</summary>
+public sealed class Painter
+{
+    private const int MaxRasterEdge = 4096;
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly SKPaint _paint = new();
+    private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
+    private readonly SKColorFilter _grey = SKColorFilter.CreateColorMatrix(
+        [.22f, .44f, .08f, 0, .10f, .22f, .44f, .08f, 0, .09f, .22f, .44f, .08f, 0, .16f, 0, 0, 0, 1, 0]);
+
+    private Matrix3x2 _matrix;
+
+    public SKCanvas Canvas { get; internal set; } = null!;
+
+    /// <summary>Pixels to a viewport unit.</summary>
+    public float Density { get; internal set; } = 1;
+
+    public float Alpha { get; internal set; }
+
+    internal bool IsGrey { get; set; }
+
+    /// <summary>Maps the graphic's space onto the surface's pixels.</summary>
+    internal Matrix3x2 Matrix
+    {
+        get => _matrix;
+        set
+        {
+            _matrix = value;
+            Canvas.SetMatrix(new SKMatrix(value.M11, value.M21, value.M31, value.M12, value.M22, value.M32, 0, 0, 1));
+        }
+    }
+
+    /// <summary>The shared paint, set up to fill with a colour. It is good until the next call on this painter.</summary>
+    public SKPaint Fill(SKColor colour)
+    {
+        _paint.Reset();
+        _paint.IsAntialias = true;
+        _paint.Color = colour.WithAlpha((byte)(colour.Alpha * Alpha));
+        _paint.ColorFilter = IsGrey ? _grey : null;
+        return _paint;
+    }
+
+    /// <summary>The shared paint, set up to draw an image with a tint.</summary>
+    public SKPaint Tinted(SKColor tint)
+    {
+        var paint = Fill(SKColors.White.WithAlpha(tint.Alpha));
+        paint.IsAntialias = false;
+        if (!IsGrey && tint.WithAlpha(255) != SKColors.White)
+        {
+            paint.ColorFilter = TintFilter(tint.WithAlpha(255));
+        }
+
+        return paint;
+    }
+
+    public void Draw(Sprite sprite, SKRect rect, SKColor tint)
+    {
+        if (rect.Width <= 0 || rect.Height <= 0)
+        {
+            return;
+        }
+
+        var outer = SKRect.Inflate(rect, sprite.Bleed, sprite.Bleed);
+        var image = Raster(sprite, rect.Size);
+        var matrix = _matrix;
+        if (matrix is { M12: 0, M21: 0 }
+            && Math.Abs(outer.Width * matrix.M11 - image.Width) <= 0.51f
+            && Math.Abs(outer.Height * matrix.M22 - image.Height) <= 0.51f)
+        {
+            // Upright and at its true size: copied pixel for pixel, which is both sharp and fast.
+            var corner = Vector2.Round(Vector2.Transform(new Vector2(outer.Left, outer.Top), matrix));
+            Canvas.ResetMatrix();
+            Canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, Tinted(tint));
+            Matrix = matrix;
+        }
+        else
+        {
+            Canvas.DrawImage(image, outer, Smooth, Tinted(tint));
+        }
+    }
+
+    /// <summary>A sprite as pixels, fine enough for the current scale. The image is good for this frame only.</summary>
+    public SKImage Raster(Sprite sprite, SKSize size)
+    {
+        // A scale that is being animated moves through a few fixed sizes instead of repainting on every frame.
+        var scale = Math.Max(_matrix[0].Length(), _matrix[1].Length()) / Density;
+        var resolution = Density * (scale < 0.55f ? 0.5f : scale < 1.2f ? 1 : scale < 2.2f ? 2 : 3);
+        int Pixels(float units) => Math.Clamp((int)MathF.Round((units + 2 * sprite.Bleed) * resolution), 1, MaxRasterEdge);
+        return RasterCache.Get(sprite, size, new SKSizeI(Pixels(size.Width), Pixels(size.Height)));
+    }
+
+    private SKColorFilter TintFilter(SKColor tint)
+    {
+        if (!_tints.TryGetValue(tint, out var filter))
+        {
+            if (_tints.Count > 512)
+            {
+                _tints.Clear();
+            }
+
+            _tints[tint] = filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        }
+
+        return filter;
+    }
+}

@@ -1,0 +1,23 @@
+namespace Zimbrel.Engine;
+
+/// <summary>A flat rounded rectangle in the colour of its tint. It is drawn afresh each frame, so its size may be animated.</summary>
+public sealed class Shape : Graphic
+{
+    /// <summary>Limited to half the shorter edge, so a large value gives a pill or a circle.</summary>
+    public float CornerRadius { get; set; }
+
+    /// <summary>When above 0, only an outline of this width is drawn, inside the rectangle.</summary>
+    public float Outline { get; set; }
+
+    protected internal override void Draw(Painter painter, SKRect rect)
+    {
+        var paint = painter.Fill(Tint);
+        (paint.IsStroke, paint.StrokeWidth, paint.IsAntialias) = (Outline > 0, Outline, CornerRadius > 0);
+        rect.Inflate(-Outline / 2, -Outline / 2);
+        var radius = Math.Min(CornerRadius, Math.Min(rect.Width, rect.Height) / 2);
+        if (rect is { Width: > 0, Height: > 0 })
+        {
+            painter.Canvas.DrawRoundRect(rect, radius, radius, paint);
+        }
+    }
+}

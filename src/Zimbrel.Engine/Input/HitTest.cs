@@ -1,0 +1,82 @@
+namespace Zimbrel.Engine;
+
+/// <summary>Finds what a pointer would meet, by the same order and clipping that drawing uses.</summary>
+public static class HitTest
+{
+    /// <summary>The topmost target at a screen point, whether or not input is on.</summary>
+    public static PointerTarget? TargetAt(Vector2 point)
+    {
+        if (!Viewport.Bounds.Contains(point))
+        {
+            return null;
+        }
+
+        var layers = Canvas.Layers();
+        for (var i = layers.Count - 1; i >= 0; i--)
+        {
+            if (Search(layers[i].Object, point) is { } target)
+            {
+                return target;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The control that a press at a screen point would work right now, or null.</summary>
+    public static Control? ControlAt(Vector2 point) =>
+        TargetAt(point) is Control { Interactable: true } control && TakesInput(control.Object) ? control : null;
+
+    /// <summary>Whether the input switch and a cover over the game let input reach an object.</summary>
+    public static bool TakesInput(SceneObject target) =>
+        target.ActiveInHierarchy && !App.IsHeld(target) && (InputSwitch.Current.Enabled || IgnoresSwitch(target));
+
+    /// <summary>The part of an object that is drawn on the screen; empty when it is hidden, faded out or clipped away.</summary>
+    public static Box VisibleBounds(SceneObject target)
+    {
+        if (!target.ActiveInHierarchy || target.GetAbove<Canvas>() is null)
+        {
+            return default;
+        }
+
+        var bounds = target.ScreenBounds.Intersect(Viewport.Bounds);
+        var inLayer = true;
+        for (var node = target; node is not null; node = node.Parent)
+        {
+            if (node.Alpha <= 0 || node.Get<Canvas>() is { Enabled: false })
+            {
+                return default;
+            }
+
+            if (inLayer && node.Get<Clipper>() is { Enabled: true })
+            {
+                bounds = bounds.Intersect(node.ScreenBounds);
+            }
+
+            inLayer &= node.Get<Canvas>() is not { IsLayer: true };
+        }
+
+        return bounds;
+    }
+
+    private static bool IgnoresSwitch(SceneObject? node) =>
+        node is not null && (node.Get<Canvas>() is { IgnoresInputSwitch: true } || IgnoresSwitch(node.Parent));
+
+    private static PointerTarget? Search(SceneObject node, Vector2 point)
+    {
+        if (node.Get<Clipper>() is { Enabled: true } && !node.Contains(point))
+        {
+            return null;
+        }
+
+        for (var i = node.Children.Count - 1; i >= 0; i--)
+        {
+            if (Canvas.IsDrawnWithParent(node.Children[i]) && Search(node.Children[i], point) is { } hit)
+            {
+                return hit;
+            }
+        }
+
+        return node.Get<PointerTarget>() is { IsRunning: true } target && target.Covers(point) ? target : null;
+    }
+}

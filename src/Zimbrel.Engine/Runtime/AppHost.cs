@@ -1,0 +1,14 @@
+namespace Zimbrel.Engine;
+
+/// <summary>Everything the engine takes from the outside world, so that a test can supply its own.</summary>
+public sealed record AppHost
+{
+    public required string DataFolder { get; init; }
+
+    /// <summary>Real time, the wall clock and the time zone.</summary>
+    public required TimeProvider Clock { get; init; }
+
+    public required Random Random { get; init; }
+
+    public IClipboard Clipboard { get; init; } = new MemoryClipboard();
+}
