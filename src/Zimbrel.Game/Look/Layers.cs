@@ -1,0 +1,27 @@
+namespace Zimbrel.Look;
+
+/// <summary>The sorting orders of the canvases, from the bottom up.</summary>
+public static class Layers
+{
+    public const int Scene = 0;
+
+    /// <summary>Screens and popups that open over a scene.</summary>
+    public const int Popup = 5;
+
+    /// <summary>Win presentations.</summary>
+    public const int Win = 10;
+
+    /// <summary>Flying coins, and what they fly into.</summary>
+    public const int Flight = 15;
+
+    public const int Login = 20;
+    public const int Loading = 30;
+
+    /// <summary>The app's one message popup.</summary>
+    public const int Message = 40;
+
+    public const int Developer = 50;
+
+    /// <summary>Ads and dialogs that stand for the world outside the game.</summary>
+    public const int System = 60;
+}
