@@ -4,24 +4,14 @@ namespace Zimbrel.Engine;
 public static class HitTest
 {
     /// <summary>The topmost target at a screen point, whether or not input is on.</summary>
-    public static PointerTarget? TargetAt(Vector2 point)
-    {
-        if (!Viewport.Bounds.Contains(point))
-        {
-            return null;
-        }
+    public static PointerTarget? TargetAt(Vector2 point) =>
+        Topmost(point, static (node, at) => node.Get<PointerTarget>() is { IsRunning: true } target && target.Covers(at))
+            ?.Get<PointerTarget>();
 
-        var layers = Canvas.Layers();
-        for (var i = layers.Count - 1; i >= 0; i--)
-        {
-            if (Search(layers[i].Object, point) is { } target)
-            {
-                return target;
-            }
-        }
-
-        return null;
-    }
+    /// <summary>Whether the player can see an object: the middle of its drawn part lies under nothing opaque.</summary>
+    public static bool IsVisible(SceneObject target) =>
+        VisibleBounds(target) is { IsEmpty: false } bounds && target == Topmost(bounds.Centre, (node, at) =>
+            node == target || (node.Get<PointerTarget>() is { IsRunning: true, IsOpaque: true } && node.Contains(at)));
 
     /// <summary>The control that a press at a screen point would work right now, or null.</summary>
     public static Control? ControlAt(Vector2 point) =>
@@ -62,7 +52,26 @@ public static class HitTest
     private static bool IgnoresSwitch(SceneObject? node) =>
         node is not null && (node.Get<Canvas>() is { IgnoresInputSwitch: true } || IgnoresSwitch(node.Parent));
 
-    private static PointerTarget? Search(SceneObject node, Vector2 point)
+    private static SceneObject? Topmost(Vector2 point, Func<SceneObject, Vector2, bool> matches)
+    {
+        if (!Viewport.Bounds.Contains(point))
+        {
+            return null;
+        }
+
+        var layers = Canvas.Layers();
+        for (var i = layers.Count - 1; i >= 0; i--)
+        {
+            if (Search(layers[i].Object, point, matches) is { } hit)
+            {
+                return hit;
+            }
+        }
+
+        return null;
+    }
+
+    private static SceneObject? Search(SceneObject node, Vector2 point, Func<SceneObject, Vector2, bool> matches)
     {
         if (node.Get<Clipper>() is { Enabled: true } && !node.Contains(point))
         {
@@ -71,12 +80,12 @@ public static class HitTest
 
         for (var i = node.Children.Count - 1; i >= 0; i--)
         {
-            if (Canvas.IsDrawnWithParent(node.Children[i]) && Search(node.Children[i], point) is { } hit)
+            if (Canvas.IsDrawnWithParent(node.Children[i]) && Search(node.Children[i], point, matches) is { } hit)
             {
                 return hit;
             }
         }
 
-        return node.Get<PointerTarget>() is { IsRunning: true } target && target.Covers(point) ? target : null;
+        return matches(node, point) ? node : null;
     }
 }

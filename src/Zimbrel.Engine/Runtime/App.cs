@@ -26,6 +26,7 @@ public static class App
     {
         s_host = host;
         Time.Start();
+        Preferences.Open(host.DataFolder);
     }
 
     /// <summary>Advances the game by one frame of <see cref="Time.DeltaTime"/>.</summary>

@@ -10,5 +10,9 @@ public sealed record AppHost
 
     public required Random Random { get; init; }
 
+    public required HttpMessageHandler Http { get; init; }
+
+    public required ISecureStorage SecureStorage { get; init; }
+
     public IClipboard Clipboard { get; init; } = new MemoryClipboard();
 }

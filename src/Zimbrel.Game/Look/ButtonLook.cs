@@ -7,9 +7,6 @@ public sealed class ButtonLook : Component
 
     private float _depth;
 
-    /// <summary>Raised when any dressed control is pressed, for the click sound.</summary>
-    public static event Action? Pressed;
-
     public required Control Control { get; init; }
 
     /// <summary>The part that moves; its anchored Y is 0 at rest.</summary>
@@ -20,18 +17,10 @@ public sealed class ButtonLook : Component
     /// <summary>Dresses a slab button in another hue; absent on other controls.</summary>
     public Action<Hue>? Recolour { get; init; }
 
-    private bool WasPressed { get; set; }
-
     protected override void OnEnable() => Grey.Enabled = !Control.Interactable;
 
     protected override void OnLateUpdate()
     {
-        if (Control.IsPressed && !WasPressed)
-        {
-            Pressed?.Invoke();
-        }
-
-        WasPressed = Control.IsPressed;
         Grey.Enabled = !Control.Interactable;
         _depth = Maths.MoveTowards(_depth, Control.IsPressed ? Surfaces.Lip - 1 : Control.IsHovered ? -HoverLift : 0, 1.5f);
         Face.Y = -_depth;

@@ -11,7 +11,10 @@ public static class Layers
     /// <summary>Win presentations.</summary>
     public const int Win = 10;
 
-    /// <summary>Flying coins, and what they fly into.</summary>
+    /// <summary>The balances, while a win flies into them.</summary>
+    public const int Balances = 12;
+
+    /// <summary>Flying coins.</summary>
     public const int Flight = 15;
 
     public const int Login = 20;

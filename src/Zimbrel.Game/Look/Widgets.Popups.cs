@@ -19,7 +19,8 @@ public static partial class Widgets
     {
         var padding = new Insets(Top: crest is null ? 28 : PopupPictureSize / 2 + 4, Bottom: 26);
         var card = Picture(Surfaces.Slab(Palette.Paper, 28)).Sized(PopupWidth, 200).Add(rows)
-            .With(new PointerTarget(), new StackLayout(Axis.Vertical) { Spacing = 12, Padding = padding, Fit = true })
+            .With(new PointerTarget { IsOpaque = true })
+            .With(new StackLayout(Axis.Vertical) { Spacing = 12, Padding = padding, Fit = true })
             .PoppingIn();
         return crest is null ? card : card.At(0, -16).Add(crest.Sized(PopupPictureSize).At(Anchor.Top, 0, 6).With(new IgnoreLayout()));
     }

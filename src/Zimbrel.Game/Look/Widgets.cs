@@ -19,7 +19,8 @@ public static partial class Widgets
         Group(children).With(new Canvas { SortingOrder = order, OverrideSorting = true });
 
     /// <summary>The night, or another hue, with its rays and sparks. It takes the pointer from whatever lies beneath.</summary>
-    public static SceneObject Backdrop(Hue? hue = null) => Picture(Surfaces.Backdrop(hue ?? Palette.Night)).With(new PointerTarget());
+    public static SceneObject Backdrop(Hue? hue = null) => Picture(Surfaces.Backdrop(hue ?? Palette.Night))
+        .With(new PointerTarget { IsOpaque = true });
 
     public static SceneObject Picture(Sprite? sprite, SKColor? tint = null) => Picture(out _, sprite, tint);
 

@@ -1,0 +1,64 @@
+namespace Zimbrel.Backend;
+
+/// <summary>All that the backend knows about one player. It is stored as JSON, so new members need defaults.</summary>
+public sealed class Account
+{
+    public required string Id { get; init; }
+
+    /// <summary>What the account is found by: a guest's device, or a social identity.</summary>
+    public required string Login { get; set; }
+
+    public required string DeviceId { get; set; }
+
+    public required DateOnly Joined { get; init; }
+
+    public bool IsSocial { get; set; }
+
+    public string FirstName { get; set; } = "Guest";
+
+    public string LastName { get; set; } = "";
+
+    public string Email { get; set; } = "";
+
+    public string? PictureId { get; set; }
+
+    public int Coins { get; set; }
+
+    public long Cents { get; set; }
+
+    public int ActiveDays { get; set; }
+
+    /// <summary>The first card of the onboarding is still to be played.</summary>
+    public bool CoinsGiftDue { get; set; } = true;
+
+    /// <summary>The second card of the onboarding is still to be played.</summary>
+    public bool CashGiftDue { get; set; } = true;
+
+    /// <summary>The last card won the prize that a video triples, and the video has not been reported.</summary>
+    public bool TripleDue { get; set; }
+
+    public PlayDay Today { get; set; } = new();
+
+    /// <summary>Starts a fresh day when the date has moved on. A clock that is turned back brings no second one.</summary>
+    internal void RollOverTo(DateOnly date)
+    {
+        if (date > Today.Date)
+        {
+            Today = new PlayDay { Date = date };
+            ActiveDays++;
+        }
+    }
+
+    internal void CreditCoins(int amount) => Coins = (int)Math.Min(int.MaxValue, (long)Coins + amount);
+
+    internal void Credit(Prize prize)
+    {
+        switch (prize.Kind)
+        {
+            case Prize.Coins: CreditCoins((int)prize.Amount); break;
+            case Prize.Cash: Cents += (long)(prize.Amount * 100); break;
+            case Prize.Nothing: break;
+            default: throw new InvalidOperationException($"An account cannot hold {prize.Kind}.");
+        }
+    }
+}

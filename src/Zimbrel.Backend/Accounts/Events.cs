@@ -1,0 +1,26 @@
+using System.Text.Json.Nodes;
+
+namespace Zimbrel.Backend;
+
+/// <summary>Keeps the most recent of the events that clients report.</summary>
+internal static class Events
+{
+    private const int Kept = 5000;
+
+    public static object RecordOne(Call call) => Record(call, [call.Body<JsonObject>()]);
+
+    public static object RecordBatch(Call call) => Record(call, call.Body<JsonObject?[]>());
+
+    public static object Record(Call call, JsonObject?[] events)
+    {
+        foreach (var reported in events)
+        {
+            var body = reported?["eventType"] is null ? throw Refusal.Malformed : reported.ToJsonString();
+            call.Store.Execute(
+                "INSERT INTO events (account, received, body) VALUES ($1, $2, $3)", call.Account.Id, call.Now.ToUnixTimeSeconds(), body);
+        }
+
+        call.Store.Execute("DELETE FROM events WHERE id <= (SELECT MAX(id) FROM events) - $1", Kept);
+        return new { recorded = events.Length };
+    }
+}

@@ -1,0 +1,18 @@
+namespace Zimbrel.Backend;
+
+/// <summary>A player's allowances and plays of one day; a new day starts from the defaults.</summary>
+public sealed class PlayDay
+{
+    public DateOnly Date { get; init; }
+
+    /// <summary>The prize of every card that has been asked for, by theme.</summary>
+    public Dictionary<string, Prize> DrawnCards { get; init; } = [];
+
+    public HashSet<string> PlayedCards { get; init; } = [];
+
+    public int VideosLeft { get; set; } = 50;
+
+    public int FreeSlotSpins { get; set; } = 10;
+
+    public int FreeSpinnerSpins { get; set; } = 5;
+}

@@ -1,0 +1,33 @@
+namespace Zimbrel.Backend;
+
+/// <summary>The player's record as the client reads it. Mind the money words: "tokens" are coins, "balance" is cash.</summary>
+internal static class UserRecord
+{
+    public static object Of(Call call)
+    {
+        var (account, today) = (call.Account, call.Account.Today);
+        return new
+        {
+            userId = account.Id,
+            specialId = account.Id[..8].ToUpperInvariant(),
+            deviceId = account.DeviceId,
+            firstName = account.FirstName,
+            lastName = account.LastName,
+            email = account.Email,
+            provider = account.IsSocial ? "FACEBOOK" : "GUEST",
+            picture = Pictures.AddressOf(call),
+            joinDate = account.Joined,
+            userAge = today.Date.DayNumber - account.Joined.DayNumber,
+            activeDays = account.ActiveDays,
+            tokens = account.Coins,
+            balance = account.Cents / 100m,
+            dailyAd = today.VideosLeft,
+            userScratchCards = ScratchCards.Status(call),
+            userSlots = new { slotAvailable = true, spinsAvailable = true, countOfFreeSpinsAvailable = today.FreeSlotSpins },
+            spinnerFreeSpins = today.FreeSpinnerSpins,
+            spinnerAvailable = true,
+            userReward = new { rewardAvailable = false },
+            userRaffles = new { rafflesInfo = Array.Empty<object>(), raffleWinner = Array.Empty<object>() },
+        };
+    }
+}

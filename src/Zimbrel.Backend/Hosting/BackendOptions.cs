@@ -1,0 +1,16 @@
+namespace Zimbrel.Backend;
+
+/// <summary>Where a backend keeps its data, and what it takes from its host.</summary>
+public sealed record BackendOptions(string DataFolder)
+{
+    /// <summary>0 takes any free port.</summary>
+    public int Port { get; init; }
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>With a seed, the same requests in the same order have the same outcomes. Tokens are always unpredictable.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>Receives a line for every fault of the backend itself.</summary>
+    public Action<string> Report { get; init; } = static _ => { };
+}

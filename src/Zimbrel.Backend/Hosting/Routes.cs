@@ -1,0 +1,36 @@
+namespace Zimbrel.Backend;
+
+/// <summary>A route's handler returns what is sent as JSON, or a <see cref="Picture"/>; it throws a <see cref="Refusal"/> to say no.</summary>
+internal sealed record Route(Func<Call, object> Handle, bool IsPublic = false);
+
+/// <summary>Every path that the backend serves. Only public ones are open without an access token.</summary>
+internal static class Routes
+{
+    private static readonly Dictionary<string, Route> Table = new()
+    {
+        ["POST /api/oauth/login/guest"] = new(Logins.Guest, IsPublic: true),
+        ["POST /api/oauth/login/facebook"] = new(Logins.Social, IsPublic: true),
+        ["PUT /api/oauth/token/refresh"] = new(Sessions.Refresh, IsPublic: true),
+
+        ["GET /api/users/info"] = new(UserRecord.Of),
+        ["PUT /api/users/context"] = new(static _ => new { }),
+        ["POST /api/users/event"] = new(Events.RecordOne),
+        ["POST /api/users/events"] = new(Events.RecordBatch),
+
+        ["POST /api/storage/images/upload"] = new(Pictures.Upload),
+        ["GET /pictures"] = new(Pictures.Download, IsPublic: true),
+        ["GET /avatars"] = new(static call => Avatar.For(call.Query("name")), IsPublic: true),
+
+        ["GET /api/scratch/cards/game"] = new(ScratchCards.Draw),
+        ["GET /api/scratch/cards/game/win"] = new(ScratchCards.Claim),
+        ["GET /api/scratch/cards/first/win"] = new(ScratchCards.ClaimGift),
+        ["GET /api/ad/impression/callbacks"] = new(Impressions.Record),
+
+        ["GET /api/scratch/cards/paytable"] = new(static _ => PayTables.Scratch.Published),
+        ["GET /api/slots/paytable"] = new(static _ => PayTables.Slots.Published),
+        ["GET /api/spins/paytable"] = new(static _ => PayTables.Spinner.Published),
+        ["GET /api/spins/deal/paytable"] = new(static _ => PayTables.PublishedRealDeal),
+    };
+
+    public static Route? Find(string method, string path) => Table.GetValueOrDefault($"{method} {path}");
+}

@@ -1,0 +1,63 @@
+using System.Collections.Immutable;
+
+namespace Zimbrel.Backend;
+
+/// <summary>The cards that every player gets each day. The client knows each theme and name.</summary>
+public static class CardCatalogue
+{
+    public static ImmutableArray<Card> Cards { get; } =
+    [
+        new("LemonFizz", "Lemon Fizz", TopDollars: 500),
+        new("MoonlightMagic", "Moonlight Magic", TopCoins: 1_000_000),
+        new("LuckyClover", "Lucky Clover", TopDollars: 100),
+        new("SweetCupcake", "Sweet Cupcake", TopDollars: 250),
+        new("AnchorsAway", "Anchors Away", TopCoins: 500_000),
+        new("SunnyDays", "Sunny Days", TopDollars: 500),
+        new("GrapeEscape", "Grape Escape", TopCoins: 1_000_000),
+        new("SpookyLoot", "Spooky Loot", TopDollars: 100),
+        new("FrostyFortune", "Frosty Fortune", TopDollars: 250),
+        new("PizzaParty", "Pizza Party", TopCoins: 500_000),
+        new("PiratePlunder", "Pirate Plunder", TopDollars: 500),
+        new("HighRoller", "High Roller", TopCoins: 1_000_000),
+        new("MagicMushroom", "Magic Mushroom", TopDollars: 100),
+        new("ThunderCash", "Thunder Cash", TopDollars: 250),
+        new("DonutDash", "Donut Dash", TopCoins: 500_000),
+        new("WildHorseshoe", "Wild Horseshoe", TopDollars: 500),
+        new("PlanetRiches", "Planet Riches", TopCoins: 1_000_000),
+        new("MelonMania", "Melon Mania", TopDollars: 100),
+        new("FlowerPower", "Flower Power", TopDollars: 250),
+        new("KittyJackpot", "Kitty Jackpot", TopCoins: 500_000),
+        new("DeepSeaGems", "Deep Sea Gems", TopDollars: 500),
+        new("UpAndAway", "Up and Away", TopCoins: 1_000_000),
+        new("LuckySevens", "Lucky Sevens", TopDollars: 100),
+        new("PalmParadise", "Palm Paradise", TopDollars: 250),
+        new("SecretPotion", "Secret Potion", TopCoins: 500_000),
+        new("SundaeBest", "Sundae Best", TopDollars: 500),
+        new("CoralCatch", "Coral Catch", TopCoins: 1_000_000),
+        new("DynamiteDig", "Dynamite Dig", TopDollars: 100),
+        new("DiscoBeat", "Disco Beat", TopDollars: 250),
+        new("OrangeCrush", "Orange Crush", TopCoins: 500_000),
+        new("KeyToRiches", "Key to Riches", TopDollars: 500),
+        new("Knockout", "Knockout", TopCoins: 1_000_000),
+        new("HammerTime", "Hammer Time", TopDollars: 100),
+        new("Starstruck", "Starstruck", TopDollars: 250),
+        new("WinnersCup", "Winner's Cup", TopCoins: 500_000),
+        new("WheelOfWonder", "Wheel of Wonder", TopDollars: 500),
+        new("RingBling", "Ring Bling", TopCoins: 1_000_000),
+        new("AdmitOne", "Admit One", TopDollars: 100),
+        new("RoyalCourt", "Royal Court", TopDollars: 250),
+        new("EmeraldIsle", "Emerald Isle", TopCoins: 500_000),
+        new("MidnightHowl", "Midnight Howl", TopDollars: 500),
+        new("SunsetStrip", "Sunset Strip", TopCoins: 1_000_000),
+        new("GoldenCrown", "Golden Crown", TopDollars: 1000),
+        new("GoldenSevens", "Golden Sevens", TopDollars: 2500),
+        new("GoldenClover", "Golden Clover", TopDollars: 1000),
+        new("GoldenTreasure", "Golden Treasure", TopDollars: 2500),
+        new("GoldenDice", "Golden Dice", TopDollars: 1000),
+        new("GoldenGem", "Golden Gem", TopDollars: 2500, OpensOnDay: 2),
+        new("GoldenPlanet", "Golden Planet", TopDollars: 1000, OpensOnDay: 3),
+        new("GoldenPotion", "Golden Potion", TopDollars: 2500, OpensOnDay: 4),
+        new("GoldenRing", "Golden Ring", TopDollars: 1000, OpensOnDay: 5),
+        new("GoldenTrophy", "Golden Trophy", TopDollars: 2500, OpensOnDay: 6),
+    ];
+}

@@ -1,0 +1,118 @@
+using System.Numerics;
+using SDL;
+using SkiaSharp;
+using Zimbrel.Local;
+using static SDL.SDL3;
+
+namespace Zimbrel.Desktop;
+
+/// <summary>The native window, drawn with OpenGL or else on the CPU.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const int PreferredHeight = 900;
+    private const int IconSize = 128;
+
+    private readonly IScreen _screen;
+
+    private GameWindow(SDL_Window* handle, IScreen screen)
+    {
+        Handle = handle;
+        _screen = screen;
+    }
+
+    public SDL_Window* Handle { get; }
+
+    /// <summary>In the units in which the mouse is reported, which on a dense display are not pixels.</summary>
+    public Vector2 Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(Handle, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    public static GameWindow Open(bool software)
+    {
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetAppMetadata("Zimbrel", AppInfo.Version, AppInfo.Identifier);
+
+        // With no display SDL settles for an invisible driver, which is of use only to someone who asked for it.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
+            || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null))
+        {
+            throw new LaunchException("Zimbrel needs a display to open its window, and there is none.");
+        }
+
+        var window = (software ? null : TryOpenGl()) ?? OpenSoftware();
+        window.SetIcon();
+        SDL_SetWindowMinimumSize(window.Handle, Viewport.Width / 2, Viewport.Height / 2);
+        SDL_ShowWindow(window.Handle);
+        Log.Info($"Drawing with {(Renderer.Gpu is null ? "the CPU" : "OpenGL")}");
+        return window;
+    }
+
+    public void Present() => _screen.Present();
+
+    public void Dispose()
+    {
+        _screen.Dispose();
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    private static GameWindow? TryOpenGl()
+    {
+        GlScreen.RequestContext();
+        var handle = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (handle is not null && GlScreen.TryCreate(handle) is { } screen)
+        {
+            return new GameWindow(handle, screen);
+        }
+
+        SDL_DestroyWindow(handle);
+        return null;
+    }
+
+    private static GameWindow OpenSoftware()
+    {
+        var handle = Create(0);
+        return handle is null
+            ? throw new LaunchException($"Zimbrel cannot open its window: {SDL_GetError()}")
+            : new GameWindow(handle, new SoftwareScreen(handle));
+    }
+
+    private static SDL_Window* Create(SDL_WindowFlags flags)
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var height = (int)(PreferredHeight * Math.Max(1, SDL_GetDisplayContentScale(display)));
+        SDL_Rect usable;
+        if (SDL_GetDisplayUsableBounds(display, &usable))
+        {
+            // Leaves room for the title bar.
+            height = Math.Min(height, usable.h * 92 / 100);
+        }
+
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        return SDL_CreateWindow("Zimbrel", (height * Viewport.Width + Viewport.Height - 1) / Viewport.Height, height, flags);
+    }
+
+    private void SetIcon()
+    {
+        using var image = Art.Coin.Rasterise(new SKSize(IconSize, IconSize), new SKSizeI(IconSize, IconSize));
+        var icon = SDL_CreateSurface(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+        image.ReadPixels(new SKImageInfo(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul), icon->pixels, icon->pitch);
+        SDL_SetWindowIcon(Handle, icon);
+        SDL_DestroySurface(icon);
+    }
+}
+
+/// <summary>A way to get a frame into the window.</summary>
+internal interface IScreen : IDisposable
+{
+    void Present();
+}

@@ -1,0 +1,82 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Zimbrel.Desktop;
+
+/// <summary>Draws into the window's OpenGL framebuffer.</summary>
+internal sealed unsafe class GlScreen : IScreen
+{
+    private const int StencilBits = 8;
+    private const uint Rgba8 = 0x8058;
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _context;
+    private readonly GRContext _gpu;
+    private SKSurface? _surface;
+    private SKSizeI _size;
+
+    private GlScreen(SDL_Window* window, SDL_GLContextState* context, GRContext gpu)
+    {
+        _window = window;
+        _context = context;
+        Renderer.Gpu = _gpu = gpu;
+        SDL_GL_SetSwapInterval(1);
+    }
+
+    /// <summary>Call before the window is made.</summary>
+    public static void RequestContext()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+    }
+
+    public static GlScreen? TryCreate(SDL_Window* window)
+    {
+        var context = SDL_GL_CreateContext(window);
+        if (context is null)
+        {
+            return null;
+        }
+
+        // X11 hands out an address for any name, and Skia crashes when it calls the EGL ones.
+        using var entryPoints = GRGlInterface.Create(
+            static name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (entryPoints is not null && GRContext.CreateGl(entryPoints) is { } gpu)
+        {
+            return new GlScreen(window, context, gpu);
+        }
+
+        SDL_GL_DestroyContext(context);
+        return null;
+    }
+
+    public void Present()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(_window, &width, &height);
+        if (_surface is null || _size != new SKSizeI(width, height))
+        {
+            _surface?.Dispose();
+            _size = new SKSizeI(width, height);
+            using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            _surface = SKSurface.Create(_gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        App.Draw(_surface.Canvas, _size);
+        _gpu.Flush();
+        SDL_GL_SwapWindow(_window);
+    }
+
+    public void Dispose()
+    {
+        Renderer.Gpu = null;
+        _surface?.Dispose();
+        _gpu.AbandonContext(releaseResources: true);
+        _gpu.Dispose();
+        SDL_GL_DestroyContext(_context);
+    }
+}

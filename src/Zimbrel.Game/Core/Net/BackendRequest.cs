@@ -1,0 +1,24 @@
+namespace Zimbrel;
+
+/// <summary>Everything needed to send a request, and to send it again from the lost-request queue.</summary>
+/// <param name="InHeaders">Replace the default headers; such a request waits neither for them nor at the gate.</param>
+/// <param name="ReplayAfterErrors">False for a request that may be sent again only after an invalid token.</param>
+public sealed record BackendRequest(
+    string Method,
+    string Api,
+    byte[]? Bytes,
+    Action<string>? OnSuccess,
+    Action? OnFailed,
+    IReadOnlyDictionary<string, string>? InHeaders,
+    bool ReplayAfterErrors)
+{
+    /// <summary>With <see cref="InHeaders"/>: also add the experiment and trace headers.</summary>
+    public bool NeedToUseAddHeaders { get; init; } = true;
+
+    /// <summary>How often a token has been rejected for this request.</summary>
+    public int Rejections { get; init; }
+
+    /// <summary>A path with its query, every value percent-encoded.</summary>
+    public static string WithQuery(string path, params (string Key, string? Value)[] query) =>
+        path + "?" + string.Join('&', query.Select(static pair => $"{pair.Key}={Uri.EscapeDataString(pair.Value ?? "")}"));
+}

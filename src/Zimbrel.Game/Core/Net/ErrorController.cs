@@ -1,0 +1,31 @@
+namespace Zimbrel;
+
+/// <summary>The backend's error body. A missing message and an empty one are routed differently.</summary>
+public sealed record ErrorMessage(
+    string? title = null, string? message = null, string? error = null, string? description = null, string? key = null);
+
+/// <summary>The popups of failed requests. In the lobby they just close; anywhere else they lead back to it.</summary>
+public static class ErrorController
+{
+    /// <summary>An error that the backend described.</summary>
+    public static void ShowErrorMessage(ErrorMessage error, FireBaseLogImprovements improvements) => ExceptionsSystem.Instance.ShowMessage(
+        string.IsNullOrEmpty(error.description) ? error.error : error.description,
+        [WayOut()],
+        improvements,
+        string.IsNullOrEmpty(error.title) ? error.error : error.title,
+        error.key,
+        error.error);
+
+    /// <summary>A failure on the client's side of the wire.</summary>
+    public static void ShowErrorMessage(string errorText, FireBaseLogImprovements improvements) =>
+        ExceptionsSystem.Instance.ShowMessage(errorText, [WayOut()], improvements);
+
+    public static void GoToMainMenuAndRemoveFromLostRequestList()
+    {
+        ExceptionsSystem.Instance.ClearLostRequests();
+        ScenesController.Instance.GoToMainScene();
+    }
+
+    private static ExceptionCallClass WayOut() =>
+        StateTracker.InLobby ? new ExceptionCallClass("Close") : new ExceptionCallClass("OK", GoToMainMenuAndRemoveFromLostRequestList);
+}

@@ -1,0 +1,78 @@
+using Zimbrel.EventLogging;
+using Zimbrel.Slots;
+
+namespace Zimbrel;
+
+/// <summary>The client of the user endpoints. One user-record request runs at a time; another asked for meanwhile is dropped.</summary>
+public sealed class MainApi : ServerBase
+{
+    public const string UserInfoApi = "/api/users/info";
+
+    private static MainApi s_instance = null!;
+    private static RoutineHandle? s_userInfoRequest;
+
+    /// <summary>Raised after every full user record has been applied.</summary>
+    public static event Action? OnGotUserDataEvent;
+
+    /// <summary>Raised after every balance check.</summary>
+    public static event Action? OnGotUserBalanceEvent;
+
+    public static bool IsUserInfoRequestPending => s_userInfoRequest is { IsDone: false };
+
+    /// <summary>Fetches the user record and shows it.</summary>
+    public static void GetUserInfoAction() => Fetch(static user =>
+    {
+        UserData.UiUserInfoChanges(user);
+        UserData.ServerUserInfoChanges(UserData.BalanceChangeType.None, user);
+        OnGotUserDataEvent?.Invoke();
+    });
+
+    /// <summary>Fetches the user record without telling the screens.</summary>
+    public static void GetUserBalanceAction() => Fetch(static _ => OnGotUserBalanceEvent?.Invoke());
+
+    public static void GetPromotionAction(PromotionClass promoClass, Action<string> onSuccess)
+    {
+        Log.Info(Json.Write(promoClass));
+        s_instance.StartRoutine(s_instance.IE_PostRequest("/promo", Json.WriteBytes(promoClass), onSuccess));
+    }
+
+    /// <summary>Reads a user record; one that lacks its identity or its cards is turned down, so that it replaces no good one.</summary>
+    public static UserInfo? ReadUserInfo(string response) => Read<UserInfo>(
+        response, static user => user is { userId.Length: > 0, userScratchCards.scratchCards: { } cards } && !cards.Contains(null!));
+
+    protected override void OnEnable() => s_instance = this;
+
+    protected override void OnStart() => StartRoutine(IE_WaitingAndUpdateToken());
+
+    private static void Fetch(Action<UserInfo> then)
+    {
+        if (!IsUserInfoRequestPending)
+        {
+            s_userInfoRequest = s_instance.StartRoutine(s_instance.IE_GetRequest(UserInfoApi, response =>
+            {
+                if (OnGetUserInfo(response) is { } user)
+                {
+                    then(user);
+                }
+            }));
+        }
+    }
+
+    private static UserInfo? OnGetUserInfo(string response)
+    {
+        Log.Info("GetUserInfo: " + response);
+        if (ReadUserInfo(response) is not { } user)
+        {
+            return null;
+        }
+
+        UserData.Store(user);
+        SlotApi.Info = user.userSlots;
+        Tokens.userId = user.userId;
+        EventLogger.Instance.LogEvent(bg_event_type.got_user_info, UserInfoEventCustomParameters.Of(user));
+        return user;
+    }
+}
+
+/// <summary>The body of a promotion claim.</summary>
+public sealed record PromotionClass(string promotionId);

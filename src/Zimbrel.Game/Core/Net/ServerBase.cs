@@ -1,0 +1,162 @@
+using HeaderMap = System.Collections.Generic.IReadOnlyDictionary<string, string>;
+
+namespace Zimbrel;
+
+/// <summary>The base of every component that talks to the backend. A request's routine ends when it has been answered or routed as a failure.</summary>
+public abstract partial class ServerBase : Component
+{
+    protected const string Authorization = "Authorization";
+
+    private const string ApiVersion = "/api-version-1";
+    private const string TraceHeader = "X-Amzn-Trace-Id";
+
+    private static bool _firstRequestSent;
+    private static bool _firstRequestResponded;
+
+    public static string ServerUrl { get; private set; } = "";
+
+    /// <summary>Null until an access token is known; requests wait for them meanwhile.</summary>
+    public static HeaderMap? DefaultHeaders { get; private set; }
+
+    /// <summary>Holds every request back until the first one has been answered.</summary>
+    public static bool UseWaitForAccessTokenFirstResponse
+    {
+        get => PlayerPrefsHolder.GetBool(PlayerPrefsHolder.UseWaitForAccessTokenFirstResponse);
+        set => PlayerPrefsHolder.Set(PlayerPrefsHolder.UseWaitForAccessTokenFirstResponse, value);
+    }
+
+    protected static string Bearer => "bearer " + Tokens.AccessToken;
+
+    private static bool GateIsClosed => _firstRequestSent && !_firstRequestResponded && UseWaitForAccessTokenFirstResponse;
+
+    public static void SetMode(ServerMode mode)
+    {
+        var hosts = AppSettings.Current.Hosts;
+        ServerUrl = mode switch { ServerMode.dev => hosts.Dev, ServerMode.staging => hosts.Staging, _ => hosts.Production } + ApiVersion;
+        Log.Info($"Server mode: {mode} {ServerUrl}");
+    }
+
+    public static void UpdateDefaultHeaders()
+    {
+        if (Tokens.IsAccessTokenValid())
+        {
+            DefaultHeaders = new Dictionary<string, string> { [Authorization] = Bearer, ["Content-Type"] = "application/json" };
+        }
+    }
+
+    public static void ClearDefaultHeaders() => DefaultHeaders = null;
+
+    public static void ResetFirstRequestFlags() => _firstRequestSent = _firstRequestResponded = false;
+
+    /// <summary>Adds the experiment and trace headers to a request's own copy of its headers.</summary>
+    public static void AddToHeaders(Dictionary<string, string> headers, Guid guid)
+    {
+        if (!headers.ContainsKey("Experiment-Id"))
+        {
+            foreach (var (name, id) in new[] { ("Experiment-Id", Tokens.experiment_id), ("Experiment-Id2", Tokens.experiment_id2) })
+            {
+                if (id != "")
+                {
+                    headers[name] = id;
+                }
+            }
+        }
+
+        headers[TraceHeader] = $"uid={UserData.UiUserInfo?.userId ?? "waiting_userId"};root={guid};av={AppInfo.Version}";
+    }
+
+    public Routine IE_GetRequest(string api, Action<string>? onSuccess, Action? onFailed = null, HeaderMap? inHeaders = null) =>
+        IE_CreateRequest(new BackendRequest("GET", api, null, onSuccess, onFailed, inHeaders, ReplayAfterErrors: true));
+
+    public Routine IE_PostRequest(
+        string api, byte[]? bytes, Action<string>? onSuccess, Action? onFailed = null, HeaderMap? inHeaders = null, bool replayAfterErrors = true) =>
+        IE_CreateRequest(new BackendRequest("POST", api, bytes ?? [], onSuccess, onFailed, inHeaders, replayAfterErrors));
+
+    public Routine IE_PutRequest(
+        string api, byte[]? bytes, Action<string>? onSuccess, Action? onFailed = null, HeaderMap? inHeaders = null, bool replayAfterErrors = true) =>
+        IE_CreateRequest(new BackendRequest("PUT", api, bytes ?? [], onSuccess, onFailed, inHeaders, replayAfterErrors));
+
+    public Routine IE_CreateRequest(BackendRequest request)
+    {
+        Log.Info("api request" + request.Api);
+        var isFirst = false;
+        try
+        {
+            if (request.InHeaders is null)
+            {
+                if (GateIsClosed)
+                {
+                    Log.Info("Waiting first request response " + request.Api);
+                    yield return Wait.Until(static () => !GateIsClosed);
+                }
+
+                (isFirst, _firstRequestSent) = (!_firstRequestSent, true);
+                _firstRequestResponded &= !isFirst;
+                yield return Wait.Until(static () => DefaultHeaders is not null);
+            }
+
+            yield return Wait.For(IE_Send(request));
+        }
+        finally
+        {
+            // A first request that fails or is abandoned hands its place on, or the gate would stay shut for good.
+            _firstRequestSent &= !isFirst || _firstRequestResponded;
+        }
+    }
+
+    protected static Routine IE_WaitingAndUpdateToken()
+    {
+        yield return Wait.Until(Tokens.IsAccessTokenValid);
+        UpdateDefaultHeaders();
+    }
+
+    /// <summary>Reads an answer; one that is unreadable or incomplete gives null, and the player is told.</summary>
+    protected static T? Read<T>(string response, Func<T, bool>? isComplete = null) where T : class
+    {
+        if (Json.TryParse<T>(response) is { } record && isComplete?.Invoke(record) != false)
+        {
+            return record;
+        }
+
+        Log.Error($"An answer is not a readable {typeof(T).Name}");
+        ErrorController.ShowErrorMessage("Network error. The answer could not be read", FireBaseLogImprovements.Local(typeof(T).Name));
+        return null;
+    }
+
+    private Routine IE_Send(BackendRequest request)
+    {
+        var (id, token) = (Guid.NewGuid(), Tokens.AccessToken);
+        var headers = new Dictionary<string, string>(request.InHeaders ?? DefaultHeaders!);
+        if (request.InHeaders is null || request.NeedToUseAddHeaders)
+        {
+            AddToHeaders(headers, id);
+        }
+
+        if (headers.ContainsKey(Authorization))
+        {
+            headers[Authorization] = Bearer;
+        }
+
+        using var exchange = new WebRequest(request.Method, ServerUrl + request.Api)
+        {
+            Headers = headers,
+            Body = request.Bytes is null ? null : new ByteArrayContent(request.Bytes),
+        };
+        yield return Wait.For(exchange.Send());
+        Log.Info("api request done " + request.Api);
+
+        if (!exchange.Succeeded)
+        {
+            RouteFailure(request, exchange, id, token);
+            yield break;
+        }
+
+        _firstRequestResponded = true;
+
+        // A replayed request can outlive the screen that asked.
+        if (IsAlive)
+        {
+            request.OnSuccess?.Invoke(exchange.Text);
+        }
+    }
+}

@@ -1,0 +1,32 @@
+using Zimbrel.EventLogging;
+using Zimbrel.Helpers;
+using Zimbrel.Translation;
+
+namespace Zimbrel;
+
+/// <summary>The boot scene: the persistent root with every app-wide service, enabled in the order listed.</summary>
+public static class InitScene
+{
+    public static SceneObject Build() => Group(
+        Holder(new ModeController()),
+        Holder(new SequenceHelper()),
+        SoundBank.Build(),
+        Holder(new TranslationManager { dictionaries = [.. Enum.GetValues<Language>().Select(TranslationDictionary.Load)] }),
+        Holder(new FirebaseEventController()),
+        Holder(new AdjustEventController()),
+        MessagePopupView.Build(),
+        LoadingView.Build(),
+        Holder(new PaytableManager()),
+        Holder(new StateTracker()),
+        Holder(new MainApi()),
+        Holder(new EventLogger()),
+        Holder(new FirebaseRemoteConfigContoller { RemoteConfigData = RemoteConfigScrObj.Load() }),
+        Holder(new Notifications()),
+        Holder(new OneSignalNotificationController(), new SendTimeTags()),
+        Holder(new ScratchCardsListHolder()),
+        Holder(new AdController()),
+        Holder(new MaxADSController()),
+        ConsentView.Build(),
+        LoginView.Build(),
+        Holder(new InitSceneController())).With(new DontDestroyObject());
+}

@@ -1,0 +1,40 @@
+namespace Zimbrel;
+
+// The lost-request queue: unstarted copies of failed requests, replayed after a new login and given up in the lobby.
+public sealed partial class ExceptionsSystem
+{
+    private readonly List<Routine> _lostRequests = [];
+    private int _replaying;
+
+    public bool IsReplaying => _replaying > 0;
+
+    public void TryAddEnumeratorToList(Routine? routine)
+    {
+        if (routine is not null)
+        {
+            _lostRequests.Add(routine);
+        }
+    }
+
+    /// <summary>Starts every parked request, newest first. Each leaves the queue as it starts, so none is started twice.</summary>
+    public Routine IE_TryLoadLostRequests()
+    {
+        var parked = Enumerable.Reverse(_lostRequests).ToList();
+        ClearLostRequests();
+        parked.ForEach(routine => StartRoutine(IE_Replay(routine)));
+        yield return Wait.Frame;
+    }
+
+    public void DeleteLostRequest(Routine routine) => _lostRequests.Remove(routine);
+
+    public void ClearLostRequests() => _lostRequests.Clear();
+
+    public void DeleteAllLostRequests() => ClearLostRequests();
+
+    private Routine IE_Replay(Routine routine)
+    {
+        _replaying++;
+        yield return Wait.For(StartRoutine(routine));
+        _replaying--;
+    }
+}

@@ -1,0 +1,96 @@
+namespace Zimbrel;
+
+/// <summary>The app's one message popup. A new message replaces the one that is shown.</summary>
+public sealed partial class ExceptionsSystem : Singleton<ExceptionsSystem>
+{
+    public const string defaultErrorTitle = "SOMETHING'S GONE WRONG";
+
+    private const string PromotionErrorTitle = "Special offer unavailable";
+    private const int PressesForDevPanel = 5;
+    private const int MaxShownLength = 400;
+
+    public required SceneObject messageObj, buttonsHolder, _devModePanel, _errorDetailsPanel;
+    public required Label messageLabel, titleLabel, _errorDetails;
+    public required Image messageIcon;
+    public required Sprite defaultIcon, PromotIcon;
+    public required Func<string, Button> buttonTemplate, buttonTemplateOnlyText;
+    public required Button _viewErrorDetails, _copyToClipboard, _hiddenButton;
+
+    private int _hiddenButtonPressCount;
+
+    public bool MessageState => messageObj.ActiveSelf;
+
+    public void ShowMessage(
+        string? messageText,
+        IReadOnlyList<ExceptionCallClass> buttonsAction,
+        FireBaseLogImprovements logImprovements,
+        string? title = defaultErrorTitle,
+        string? error_key = "",
+        string? error_code = "")
+    {
+        FirebaseEventController.Instance.LogError(
+            error_key == "" ? messageText ?? "" : $"{error_code} : {error_key}",
+            FirebaseEventController.TimeOfError(),
+            UserData.UiUserInfo?.userId ?? "waiting_userID",
+            logImprovements);
+        ScenesController.Instance.eventSystem.Enabled = true;
+        SoundBase.Instance.audio.PlayOneShot(SoundBase.Instance.Error);
+
+        (messageLabel.Text, titleLabel.Text) = (Shortened(messageText, MaxShownLength), Shortened(title, MaxShownLength / 5));
+        messageIcon.Sprite = title == PromotionErrorTitle ? PromotIcon : defaultIcon;
+        if (title == PromotionErrorTitle)
+        {
+            Log.Info("promo error " + title);
+        }
+
+        buttonsHolder.DestroyChildren();
+        foreach (var descriptor in buttonsAction)
+        {
+            CreateButton(descriptor).Shortcut = buttonsAction.Count == 1 ? Key.Back : null;
+        }
+
+        SetDevModePanelVisibility();
+        messageObj.SetActive(true);
+    }
+
+    public void CloseWindow()
+    {
+        messageObj.SetActive(false);
+        _errorDetailsPanel.SetActive(false);
+        _errorDetails.Text = "";
+    }
+
+    public void AddToDevErrorDetails(string text, string error, string api)
+    {
+        var who = UserData.UiUserInfo is { } user ? "user id: " + user.userId : "device id: " + LoginVariants.DeviceId;
+        _errorDetails.Text = $"{AppInfo.Version} {(ModeController.IsDev ? "dev " : "prod \n")}{who}\n{api}\n{error}\n{Shortened(text, 2000)}";
+    }
+
+    protected override void OnCreate()
+    {
+        _viewErrorDetails.Clicked += () => _errorDetailsPanel.SetActive(!_errorDetailsPanel.ActiveSelf);
+        _copyToClipboard.Clicked += () => App.Host.Clipboard.Text = _errorDetails.Text;
+        _hiddenButton.Clicked += () =>
+        {
+            _hiddenButtonPressCount++;
+            SetDevModePanelVisibility();
+        };
+    }
+
+    /// <summary>A text from outside must not push the buttons off the screen.</summary>
+    private static string Shortened(string? text, int length) =>
+        text is null ? "" : (text.Length > length ? text[..length] + "…" : text) is var cut && cut.Count('\n') > 8 ? cut.ReplaceLineEndings(" ") : cut;
+
+    private Button CreateButton(ExceptionCallClass callClass)
+    {
+        var button = (callClass.buttonStyle == ExceptionCallClass.ButtonStyle.OnlyText ? buttonTemplateOnlyText : buttonTemplate)(callClass.Text);
+
+        // Closed first, so that the action can show a message of its own.
+        button.Clicked += CloseWindow;
+        button.Clicked += callClass.Action;
+        buttonsHolder.Add(button.Object);
+        return button;
+    }
+
+    private void SetDevModePanelVisibility() => _devModePanel.SetActive(ModeController.IsDev || _hiddenButtonPressCount >= PressesForDevPanel);
+}

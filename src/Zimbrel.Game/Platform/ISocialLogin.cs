@@ -1,0 +1,18 @@
+namespace Zimbrel.Platform;
+
+/// <summary>The social-login service.</summary>
+public interface ISocialLogin
+{
+    bool IsInitialized { get; }
+
+    /// <summary>The token of an earlier login, or null.</summary>
+    string? CurrentAccessToken { get; }
+
+    void Initialize(Action finished);
+
+    /// <summary>Answers with the service's raw JSON result, or with null when the dialog was dismissed.</summary>
+    void LogIn(IReadOnlyList<string> permissions, Action<string?> answer);
+
+    /// <summary>Answers a request to the service's graph with JSON, or with null when it failed.</summary>
+    void Get(string path, Action<string?> answer);
+}

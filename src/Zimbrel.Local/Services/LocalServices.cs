@@ -1,0 +1,24 @@
+namespace Zimbrel.Local;
+
+/// <summary>The outside services, played by this machine. Nothing that they are told leaves the data folder.</summary>
+public static class LocalServices
+{
+    /// <param name="backend">The built-in backend, which serves the social network's pictures; null when it is not running.</param>
+    public static PlatformServices Create(SettingsFile settings, string? backend)
+    {
+        var folder = App.Host.DataFolder;
+        var device = new LocalDevice(folder);
+        var recorder = new Recorder(folder);
+        Scenes.Keep(Holder(recorder));
+        return new PlatformServices(
+            device,
+            new LocalAnalytics(recorder),
+            new LocalRemoteConfig(folder),
+            new LocalMessaging(device, recorder),
+            new LocalAttribution(device, recorder),
+            new LocalPush(recorder),
+            new LocalSocialLogin(backend),
+            new LocalAdMediation(settings.Ads, recorder),
+            new LocalAdQuality(recorder));
+    }
+}

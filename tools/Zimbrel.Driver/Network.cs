@@ -1,0 +1,92 @@
+using System.Net;
+
+namespace Zimbrel.Driver;
+
+/// <summary>A request as the game sent it.</summary>
+public sealed record SentRequest(string Method, Uri Address, IReadOnlyDictionary<string, string> Headers, string Body)
+{
+    /// <summary>The path as the game names it, without the prefix that all backend paths share.</summary>
+    public string Path => Address.AbsolutePath.Replace("/api-version-1", "", StringComparison.Ordinal);
+}
+
+/// <summary>
+/// The wire between the game and its backend. Each request is carried out in full as it is sent, so the clock stands
+/// still meanwhile and a seed replays exactly. Each fault applies to the next request to its path, once.
+/// </summary>
+public sealed class Network() : DelegatingHandler(WebRequest.CreateHandler())
+{
+    private readonly List<(string Path, Fault Apply)> _faults = [];
+    private readonly List<(double Due, Action Deliver)> _late = [];
+
+    private delegate Task<HttpResponseMessage> Fault(Func<HttpResponseMessage> forward);
+
+    public List<SentRequest> Sent { get; } = [];
+
+    public List<SentRequest> To(string path) => Sent.FindAll(request => request.Path == path);
+
+    /// <summary>Answers in the backend's place.</summary>
+    public void Answer(string path, string body, int status = 200) =>
+        _faults.Add((path, _ => Task.FromResult(new HttpResponseMessage((HttpStatusCode)status) { Content = new StringContent(body) })));
+
+    public void Refuse(string path) =>
+        Answer(path, """{"title":"Refused","message":"Not now.","error":"refused","description":"Not now.","key":"refused"}""", 400);
+
+    /// <summary>Loses the request on its way, or else its answer after the backend has acted.</summary>
+    public void Lose(string path, bool afterBackendActed = false) => _faults.Add((path, forward =>
+    {
+        using var unheard = afterBackendActed ? forward() : null;
+        throw new HttpRequestException("Lost by the driver.");
+    }));
+
+    /// <summary>Lets the backend act at once and holds its answer back.</summary>
+    public void Delay(string path, double seconds) => _faults.Add((path, forward =>
+    {
+        var (response, arrival) = (forward(), new TaskCompletionSource<HttpResponseMessage>());
+        _late.Add((Time.Realtime + seconds, () => arrival.SetResult(response)));
+        return arrival.Task;
+    }));
+
+    /// <summary>Lets the backend act and changes the text of its answer.</summary>
+    public void Rewrite(string path, Func<string, string> change) => _faults.Add((path, forward =>
+    {
+        var response = forward();
+        response.Content = new StringContent(change(TextOf(response.Content)));
+        return Task.FromResult(response);
+    }));
+
+    internal void Advance()
+    {
+        while (_late.FindIndex(static answer => answer.Due <= Time.Realtime) is >= 0 and var index)
+        {
+            var deliver = _late[index].Deliver;
+            _late.RemoveAt(index);
+            deliver();
+        }
+    }
+
+    protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+    {
+        var headers = request.Headers.NonValidated.ToDictionary(static header => header.Key, static header => header.Value.ToString());
+        var sent = new SentRequest(request.Method.Method, request.RequestUri!, headers, TextOf(request.Content));
+        Sent.Add(sent);
+
+        var index = _faults.FindIndex(fault => fault.Path == sent.Path);
+        if (index < 0)
+        {
+            return Task.FromResult(Forward());
+        }
+
+        var apply = _faults[index].Apply;
+        _faults.RemoveAt(index);
+        return apply(Forward);
+
+        HttpResponseMessage Forward()
+        {
+            var response = Send(request, cancellationToken);
+            response.Content.LoadIntoBufferAsync(cancellationToken).GetAwaiter().GetResult();
+            return response;
+        }
+    }
+
+    private static string TextOf(HttpContent? content) => content?.ReadAsStringAsync().GetAwaiter().GetResult() ?? "";
+}
