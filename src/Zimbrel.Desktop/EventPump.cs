@@ -1,7 +1,6 @@
 using System.Numerics;
 using SDL;
 using static SDL.SDL_EventType;
-using static SDL.SDL_Keycode;
 using static SDL.SDL3;
 
 namespace Zimbrel.Desktop;
@@ -109,7 +108,7 @@ internal sealed unsafe class EventPump(GameWindow window)
     private static Key? KeyOf(SDL_KeyboardEvent stroke)
     {
         var command = (stroke.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
-        return stroke.key switch
+        return (uint)stroke.key switch
         {
             SDLK_ESCAPE or SDLK_AC_BACK when !stroke.repeat => Key.Back,
             SDLK_SPACE => Key.Space,

@@ -1,5 +1,3 @@
-using System.Net;
-
 namespace Zimbrel.Driver;
 
 /// <summary>A request as the game sent it.</summary>
@@ -26,7 +24,7 @@ public sealed class Network() : DelegatingHandler(WebRequest.CreateHandler())
 
     /// <summary>Answers in the backend's place.</summary>
     public void Answer(string path, string body, int status = 200) =>
-        _faults.Add((path, _ => Task.FromResult(new HttpResponseMessage((HttpStatusCode)status) { Content = new StringContent(body) })));
+        _faults.Add((path, _ => Task.FromResult(new HttpResponseMessage((System.Net.HttpStatusCode)status) { Content = new StringContent(body) })));
 
     public void Refuse(string path) =>
         Answer(path, """{"title":"Refused","message":"Not now.","error":"refused","description":"Not now.","key":"refused"}""", 400);
@@ -36,7 +34,8 @@ public sealed class Network() : DelegatingHandler(WebRequest.CreateHandler())
     {
         using var unheard = afterBackendActed ? forward() : null;
         throw new HttpRequestException("Lost by the driver.");
-    }));
+    }
+    ));
 
     /// <summary>Lets the backend act at once and holds its answer back.</summary>
     public void Delay(string path, double seconds) => _faults.Add((path, forward =>
@@ -44,7 +43,8 @@ public sealed class Network() : DelegatingHandler(WebRequest.CreateHandler())
         var (response, arrival) = (forward(), new TaskCompletionSource<HttpResponseMessage>());
         _late.Add((Time.Realtime + seconds, () => arrival.SetResult(response)));
         return arrival.Task;
-    }));
+    }
+    ));
 
     /// <summary>Lets the backend act and changes the text of its answer.</summary>
     public void Rewrite(string path, Func<string, string> change) => _faults.Add((path, forward =>
@@ -52,7 +52,8 @@ public sealed class Network() : DelegatingHandler(WebRequest.CreateHandler())
         var response = forward();
         response.Content = new StringContent(change(TextOf(response.Content)));
         return Task.FromResult(response);
-    }));
+    }
+    ));
 
     internal void Advance()
     {

@@ -3,19 +3,18 @@ namespace Zimbrel.Engine;
 /// <summary>An off-screen picture that keeps what is drawn into it: on the GPU when the host has one.</summary>
 public sealed class RenderTarget : IDisposable
 {
+    private readonly SKImageInfo _info;
     private readonly SKSurface _surface;
-    private readonly SKBitmap _pixel = new(new SKImageInfo(1, 1, SKColorType.Rgba8888, SKAlphaType.Premul));
+    private SKBitmap? _readBack;
     private SKImage? _snapshot;
 
     public RenderTarget(int width, int height)
     {
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var onGpu = Renderer.Gpu is { } gpu ? SKSurface.Create(gpu, budgeted: true, info) : null;
-        (_surface, IsOnGpu, Size) = (onGpu ?? SKSurface.Create(info), onGpu is not null, info.Size);
+        _info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var onGpu = Renderer.Gpu is { } gpu ? SKSurface.Create(gpu, budgeted: true, _info) : null;
+        (_surface, IsOnGpu) = (onGpu ?? SKSurface.Create(_info), onGpu is not null);
         _surface.Canvas.Clear();
     }
-
-    public SKSizeI Size { get; }
 
     public bool IsOnGpu { get; }
 
@@ -31,25 +30,18 @@ public sealed class RenderTarget : IDisposable
         return _surface.Canvas;
     }
 
-    /// <summary>Reads one pixel back, waiting for the GPU if need be.</summary>
-    public SKColor ReadPixel(int x, int y)
+    /// <summary>Reads the pixels back, waiting for the GPU if need be: four bytes each, red first. Good until the next read.</summary>
+    public ReadOnlySpan<byte> ReadPixels()
     {
-        _surface.ReadPixels(_pixel.Info, _pixel.GetPixels(), _pixel.RowBytes, x, y);
-        return _pixel.GetPixel(0, 0);
-    }
-
-    /// <summary>Reads all pixels back: four bytes each, red first and alpha last.</summary>
-    public byte[] ReadPixels()
-    {
-        using var bitmap = new SKBitmap(_pixel.Info.WithSize(Size));
-        _surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
-        return bitmap.Bytes;
+        _readBack ??= new SKBitmap(_info);
+        _surface.ReadPixels(_info, _readBack.GetPixels(), _readBack.RowBytes, 0, 0);
+        return _readBack.GetPixelSpan();
     }
 
     public void Dispose()
     {
         _snapshot?.Dispose();
         _surface.Dispose();
-        _pixel.Dispose();
+        _readBack?.Dispose();
     }
 }

@@ -5,13 +5,19 @@ public static class Layers
 {
     public const int Scene = 0;
 
+    /// <summary>The screens behind the lobby's tabs.</summary>
+    public const int Tab = 2;
+
+    /// <summary>The lobby's bottom bar and profile button.</summary>
+    public const int Navigation = 3;
+
     /// <summary>Screens and popups that open over a scene.</summary>
     public const int Popup = 5;
 
     /// <summary>Win presentations.</summary>
     public const int Win = 10;
 
-    /// <summary>The balances, while a win flies into them.</summary>
+    /// <summary>The balances, and a button while a prize flies into it.</summary>
     public const int Balances = 12;
 
     /// <summary>Flying coins.</summary>

@@ -11,12 +11,12 @@ internal sealed class LocalDevice : IDevice
     public LocalDevice(string folder)
     {
         var file = new StoredFile<Identity>(Path.Combine(folder, "device.json"));
-        if (file.Load() is not { Id.Length: > 0 } identity)
+        var stored = file.Load()?.Id;
+        UniqueId = string.IsNullOrEmpty(stored) ? Guid.NewGuid().ToString("N") : stored;
+        if (UniqueId != stored)
         {
-            file.Save(identity = new Identity(Guid.NewGuid().ToString("N")));
+            file.Save(new Identity(UniqueId));
         }
-
-        UniqueId = identity.Id;
     }
 
     public string UniqueId { get; }

@@ -23,6 +23,13 @@ public static class ErrorController
     public static void GoToMainMenuAndRemoveFromLostRequestList()
     {
         ExceptionsSystem.Instance.ClearLostRequests();
+        ScenesController.Instance.StartRoutine(IE_GoToMainScene());
+    }
+
+    /// <summary>A scene's first request can fail while its switch is still ending, when a new switch would be dropped.</summary>
+    private static Routine IE_GoToMainScene()
+    {
+        yield return Wait.Until(static () => !ScenesController.Instance.isLoadingScene);
         ScenesController.Instance.GoToMainScene();
     }
 

@@ -104,6 +104,20 @@ public abstract partial class ServerBase : Component
         }
     }
 
+    /// <summary>
+    /// Runs a request until nothing more can come of it, a new login and replay included. When <paramref name="answered"/> is
+    /// still false by then, the player has been shown a popup, even for a failure that is otherwise silent.
+    /// </summary>
+    protected static Routine IE_SeeThrough(Routine request, Func<bool> answered)
+    {
+        yield return Wait.For(request);
+        yield return Wait.Until(() => answered() || !LoginVariants.Instance.IsRenewingSession);
+        if (!answered() && !ExceptionsSystem.Instance.MessageState && !ScenesController.Instance.isLoadingScene)
+        {
+            ErrorController.ShowErrorMessage("The server did not accept this. Please try again.", FireBaseLogImprovements.Local(Scenes.ActiveName));
+        }
+    }
+
     protected static Routine IE_WaitingAndUpdateToken()
     {
         yield return Wait.Until(Tokens.IsAccessTokenValid);

@@ -13,6 +13,11 @@ public sealed partial class LoginVariants
     private bool _subscribedOnGotUserData;
     private int _completedLogins;
     private RoutineHandle? _recordWatch;
+    private RoutineHandle? _replay;
+
+    /// <summary>A new login is under way, or the requests that waited for it are: they may still be answered.</summary>
+    public bool IsRenewingSession =>
+        _invalidAccessTokenReloginInProgress || _replay is { IsDone: false } || ExceptionsSystem.Instance.IsReplaying;
 
     /// <summary>
     /// The backend rejected <paramref name="rejectedToken"/>, and the request has been parked. Returns false when logging in
@@ -98,6 +103,7 @@ public sealed partial class LoginVariants
 
         var user = UserData.UiUserInfo!;
         Switch.userLostConnection = false;
+        Raffle.RaffleController.GamesInfo = new RaffleGamesInfo { rafflesInfo = user.userRaffles?.rafflesInfo };
         if (user.userReward?.rewardAvailable != true)
         {
             Preferences.Set(PlayerPrefsHolder.OneGame, 2);
@@ -113,8 +119,15 @@ public sealed partial class LoginVariants
         if (_tryLoadLostRequests)
         {
             _tryLoadLostRequests = false;
-            StartRoutine(ExceptionsSystem.Instance.IE_TryLoadLostRequests());
+            _replay = StartRoutine(IE_ReplayAfterUserRecord());
         }
+    }
+
+    /// <summary>A record that overtook a replayed play would already hold the prize that the screen is about to add.</summary>
+    private static Routine IE_ReplayAfterUserRecord()
+    {
+        yield return Wait.Until(static () => !MainApi.IsUserInfoRequestPending);
+        yield return Wait.For(ExceptionsSystem.Instance.IE_TryLoadLostRequests());
     }
 
     /// <summary>Once the popup is closed, a returning player's login runs again and anyone else is back at the buttons.</summary>
@@ -133,8 +146,7 @@ public sealed partial class LoginVariants
     {
         while (true)
         {
-            yield return Wait.Until(() => !_invalidAccessTokenReloginInProgress && !_loginInProgress
-                && !MainApi.IsUserInfoRequestPending && !ExceptionsSystem.Instance.IsReplaying);
+            yield return Wait.Until(() => !IsRenewingSession && !_loginInProgress && !MainApi.IsUserInfoRequestPending);
             if (!Tokens.isUserLogIn || (UserData.UiUserInfo is not null && !_subscribedOnGotUserData))
             {
                 yield break;

@@ -3,7 +3,7 @@ namespace Zimbrel;
 /// <summary>The two balances at the top of a screen, with the parts that flights aim at.</summary>
 public sealed record BalanceBar(SceneObject Object, Label Coins, SceneObject CoinIcon, Label Cash, SceneObject CashIcon)
 {
-    /// <summary>Built on a canvas of its own, which a win lifts above its dimming.</summary>
+    /// <summary>Built on a canvas of its own, so that it stays bright above popups and wins.</summary>
     public static BalanceBar Build()
     {
         var bar = Group(
@@ -11,7 +11,7 @@ public sealed record BalanceBar(SceneObject Object, Label Coins, SceneObject Coi
                 BalancePill(Art.Cash, 99, out var cash, out var cashIcon).At(Anchor.TopRight, -63.5f, -35),
                 Text(out var spent, Typography.Headline(15).Right).Sized(120, 20).At(Anchor.TopRight, -197, -63)
                     .With(new SpendTokensLabel { _label = spent }))
-            .With(new Canvas { SortingOrder = Layers.Balances }, new UserBalance { tokenField = coins, balanceField = cash });
+            .With(new Canvas { SortingOrder = Layers.Balances, OverrideSorting = true }, new UserBalance { tokenField = coins, balanceField = cash });
         return new BalanceBar(bar, coins, coinIcon, cash, cashIcon);
     }
 }

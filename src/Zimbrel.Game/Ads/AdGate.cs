@@ -1,0 +1,62 @@
+using Zimbrel.EventLogging;
+
+namespace Zimbrel;
+
+/// <summary>Shows the ad that a game's schedule says is due, under that game's placements.</summary>
+/// <param name="FallbackVideo">The placement of a video that stands in for an interstitial without fill.</param>
+/// <param name="GoOnWithoutAd">What the ad's close would have done.</param>
+public sealed record AdGate(string InterstitialPlacement, string VideoPlacement, string FallbackVideo, Action GoOnWithoutAd)
+{
+    /// <summary>Returns false when the format names no ad, and the play simply goes on.</summary>
+    public bool Interrupt(string format)
+    {
+        var videoReady = MaxADSController.Rewarded.IsReady;
+        if (format.Contains(AdFormats.Interstitial))
+        {
+            ShowInterstitialOrFallBack(MaxADSController.Interstitial.IsReady, MaxADSController.AdUnitIdInterstitial, videoReady);
+        }
+        else if (format.Contains(AdFormats.HighInterstitial))
+        {
+            var units = FirebaseRemoteConfigContoller.Instance.Authored.max_waterfallUnits ?? new();
+            ShowInterstitialOrFallBack(units.INTER.Exists(IsReady), units.HIGH_INTER.FirstOrDefault(), videoReady);
+        }
+        else if (!format.Contains(AdFormats.RewardedStep))
+        {
+            return false;
+        }
+        else if (videoReady)
+        {
+            MaxADSController.ShowVideoAds(VideoPlacement);
+        }
+        else
+        {
+            NoAd(AdFormats.Rewarded);
+        }
+
+        return true;
+    }
+
+    private static bool IsReady(string? unit) => unit is not null && MaxADSController.Interstitial.Service.IsReady(unit);
+
+    private void ShowInterstitialOrFallBack(bool anyIsReady, string? unit, bool videoReady)
+    {
+        if (anyIsReady && IsReady(unit))
+        {
+            MaxADSController.ShowInterstitial(unit!, InterstitialPlacement);
+        }
+        else if (!anyIsReady && videoReady && Tokens.adFallBack)
+        {
+            MaxADSController.ShowVideoAds(FallbackVideo);
+        }
+        else
+        {
+            NoAd(!anyIsReady && videoReady ? AdFormats.Rewarded : AdFormats.Interstitial);
+        }
+    }
+
+    private void NoAd(string format)
+    {
+        GoOnWithoutAd();
+        EventLogger.Instance.LogEvent(bg_event_type.no_ad_available, new AdEventCustomParameters(format, InterstitialPlacement));
+    }
+}

@@ -1,0 +1,57 @@
+using Zimbrel.Platform;
+using Zimbrel.Scratch;
+
+namespace Zimbrel;
+
+// What follows an ad: a video pays by its placement, and an interstitial lets the active scene's game go on.
+public sealed partial class MaxADSController
+{
+    private static bool InScratchScene => Scenes.ActiveName == StateTracker.ScratchSceneName;
+
+    private static void OnRewardedAdDismissedEvent(AdInfo adInfo)
+    {
+        Log.Info("Rewarded ad dismissed " + placementOfADS);
+        switch (placementOfADS)
+        {
+            case AdPlacements.TripleWin:
+                Scenes.Find<ScratchController>()?.SetNewVins();
+                break;
+            case AdPlacements.FreeScratchCard when !InScratchScene:
+                WatchAdPanel.ScratchAvailable();
+                ScenesController.Instance.LoadScene(StateTracker.ScratchSceneName);
+                break;
+            case AdPlacements.ScratchVideo:
+            case var _ when InScratchScene:
+                WatchAdPanel.ScratchAvailable();
+                break;
+        }
+
+        AdjustEventController.Instance.Track_VideoWatched();
+        LoadRewardedAd();
+    }
+
+    private static void OnInterstitialDismissedEvent(AdInfo adInfo)
+    {
+        Log.Info("Interstitial dismissed " + adInfo.UnitId);
+        ResumeGame();
+        LoadInterstitial();
+    }
+
+    /// <summary>The game goes on as if the ad had been watched, but nothing is granted.</summary>
+    private static void NoAdsToShowError(string placement)
+    {
+        // The triple-win offer interrupted nothing: it is still up, with its button to collect.
+        if (placement != AdPlacements.TripleWin)
+        {
+            ResumeGame();
+        }
+    }
+
+    private static void ResumeGame()
+    {
+        if (InScratchScene)
+        {
+            WatchAdPanel.ScratchAvailable();
+        }
+    }
+}

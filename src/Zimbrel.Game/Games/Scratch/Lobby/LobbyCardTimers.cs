@@ -1,0 +1,49 @@
+using Zimbrel.Scratch;
+
+namespace Zimbrel;
+
+/// <summary>Counts down to the expiry of today's cards and to the next ones, and then reloads the session.</summary>
+public sealed class LobbyCardTimers : Component
+{
+    public required Label timeToNextCardsLabel, timeToNextCardsLabel2, timeLeftLabel;
+
+    private UserScratchCards? _counted;
+
+    protected override void OnEnable() => UserDataReflection.OnInfoChangeAction += OnUserInfoChange;
+
+    protected override void OnDisable() => UserDataReflection.OnInfoChangeAction -= OnUserInfoChange;
+
+    private static Routine IE_Timer(int milliseconds, Action<TimeSpan> show, Action<int>? eachFrame = null)
+    {
+        if (milliseconds != 0)
+        {
+            yield return Wait.For(Countdown.IE_Run(milliseconds, show, eachFrame));
+            yield return Wait.Seconds(0.2);
+            ScenesController.Instance.LoadScene(StateTracker.SplashSceneName);
+        }
+    }
+
+    private void OnUserInfoChange(UserInfo? userInfo)
+    {
+        // A change of balance announces the same times again, and starting over from them would turn the clock back.
+        if (userInfo?.userScratchCards is not { scratchCards: { } list } cards || cards == _counted)
+        {
+            return;
+        }
+
+        _counted = cards;
+        ScratchCardsListHolder.scratchCardsListHolder.OnGotUserData();
+        ScratchController.CardsLeft = list.Count;
+        if (list.Count == 0)
+        {
+            timeLeftLabel.Text = "MORE CARDS";
+        }
+
+        StopAllRoutines();
+        StartRoutine(IE_Timer(cards.timeToNextCards, left => timeToNextCardsLabel2.Text = $"{left.Hours:00}H : {left.Minutes:00}M : {left.Seconds:00}S"));
+        StartRoutine(IE_Timer(
+            list.Count > 0 ? cards.timeToExpireCards : cards.timeToNextCards,
+            left => timeToNextCardsLabel.Text = Countdown.Clock(left),
+            static milliseconds => ScratchController.TimeExpired = milliseconds));
+    }
+}

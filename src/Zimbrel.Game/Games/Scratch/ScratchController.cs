@@ -1,0 +1,135 @@
+using Zimbrel.EventLogging;
+
+namespace Zimbrel.Scratch;
+
+/// <summary>Conducts the scratch scene: it lays each card out, claims it at the first stroke, shows the win and moves on.</summary>
+public sealed partial class ScratchController : Component
+{
+    public required ScratchPanel currentScratchPanel, nextScratchPanel;
+    public required AnimationsManager animationsManager;
+    public required ScratchWinPopups popups;
+
+    public static ThemeType CurrentTheme { get; set; }
+
+    public static int CardsLeft { get; set; }
+
+    /// <summary>Milliseconds until today's cards expire.</summary>
+    public static int TimeExpired { get; set; }
+
+    /// <summary>The current card is unlocked.</summary>
+    public static bool CardAvailability { get; set; }
+
+    /// <summary>Scratching and claiming are allowed now.</summary>
+    public static bool isUserCanScratch { get; set; }
+
+    private static PayTableResponseInside Prize => ScratchApi._FieldAndWinItems;
+
+    private static ScratchCardsListHolder Cards => ScratchCardsListHolder.scratchCardsListHolder;
+
+    private static ScratchThemeCustomizer Theme => ScratchThemeCustomizer.Of(CurrentTheme) ?? CardThemes.All[0];
+
+    /// <summary>Lays the card that has arrived out on the current panel.</summary>
+    public void CreateGameFieldAndSaveData(Item.Type item)
+    {
+        var panel = currentScratchPanel;
+        panel.gameField.SetItems(GameFiledCreator.Create(item), Theme, Prize.wonAmount, item, Prize.realWinType);
+        panel.SetSurfaceImageAndButtonState(Prize.timeToOpenCard);
+        panel.cardIDLabel.Text = Prize.cardId;
+        panel.waitingSign.SetActive(false);
+    }
+
+    public void SetWinItemAmount() => currentScratchPanel.gameField.SetWinItem(Prize.wonAmount, Prize.realWinType);
+
+    public void GoToMaiScreen()
+    {
+        // A switch that is under way would drop the request, and leave the scene without its controller.
+        if (!IsRunning || ScenesController.Instance.isLoadingScene)
+        {
+            return;
+        }
+
+        SoundBase.Instance.PlayAlone(SoundBase.Instance.click);
+        FirebaseEventController.Instance.exit("scratch");
+        SetActive(false);
+        Cards.listOfallScratch.RemoveAll(static card => !card.scratchAvailable);
+        ScenesController.Instance.GoToMainScene();
+    }
+
+    protected override void OnEnable()
+    {
+        (Drawing._autoDrawing, isUserCanScratch, WatchAdPanel.Type) = (false, true, "Scratch");
+        SettingTheme();
+        ResetSurfaces();
+        StartRoutine(Countdown.IE_Run(
+            TimeExpired,
+            left => currentScratchPanel.expiredTimeLabel.Text = nextScratchPanel.expiredTimeLabel.Text = Countdown.Clock(left),
+            static milliseconds => TimeExpired = milliseconds));
+
+        (ScratchEvents.WinAction, ScratchEvents.Draw) = (Win, OnStartDraw);
+        ScratchEvents.AfterWinAction = MainScreenCOntroller.firstRun == FirstRunState.ScratchCoins ? FirstRunWinMoneyPopup : NextCard;
+        if (MainScreenCOntroller.firstRun == FirstRunState.ScratchCoins)
+        {
+            currentScratchPanel.drawinScript.DrawAnimation(LetPlayerScratch);
+        }
+        else
+        {
+            LetPlayerScratch();
+        }
+
+        EventLogger.Instance.LogEvent(bg_event_type.game_loaded, new GameFlowEventCustomParameters(nameof(bg_game_type.scratch)));
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Input.Take(Key.Back))
+        {
+            GoToMaiScreen();
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        ScratchEvents.WinAction = ScratchEvents.AfterWinAction = ScratchEvents.SwitchPanelsAction = null;
+        (ScratchEvents.Draw, isUserCanScratch) = (null, false);
+    }
+
+    private static void SetDefaultTheme()
+    {
+        if (CurrentTheme == 0 && Cards.listOfallScratch is [var first, ..])
+        {
+            CurrentTheme = ScratchThemeCustomizer.Named(first.scratchType)?.themeType ?? 0;
+            if (CurrentTheme == 0)
+            {
+                Log.Error("Cannot set card theme");
+            }
+        }
+    }
+
+    private static void OnStartDraw(Vector2 point)
+    {
+        if (isUserCanScratch && CardAvailability && ScratchApi.CardLoaded && !ScratchApi.WinLoaded)
+        {
+            ScratchApi.WinLoaded = true;
+            ScratchEvents.VerificationCardAction?.Invoke();
+            Cards.CardOf(CurrentTheme)?.scratchAvailable = false;
+            FirebaseEventController.Instance.action("scratch", "scratch_manual");
+        }
+    }
+
+    private void LetPlayerScratch() => currentScratchPanel.cardEffect.ifUserCanscratch = nextScratchPanel.cardEffect.ifUserCanscratch = true;
+
+    private void SettingTheme()
+    {
+        SetDefaultTheme();
+        currentScratchPanel.ShowTheme(Theme);
+        OneSignalNotificationController.SetScratchRemaining(CardsLeft.Text());
+        Preferences.Set(ScrollToItem.ScratchTypeKey, CurrentTheme.ToString());
+    }
+
+    private void ResetSurfaces()
+    {
+        currentScratchPanel.cardManager.ResetScratchCard(isCurrent: true);
+        nextScratchPanel.cardManager.ResetScratchCard(isCurrent: false);
+        nextScratchPanel.Object.X = nextScratchPanel.Object.Width;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Zimbrel;
+
+/// <summary>Gives each game scene its pay table; the state tracker takes it away again.</summary>
+public sealed class PaytableManager : Singleton<PaytableManager>
+{
+    public static List<SceneObject> paytables { get; } = [];
+
+    public void SpawnPaytable(State state)
+    {
+        paytables.Add(PaytableView.Build(PaytableRow.HasItemType(Paytable.GetPaytableTypeBasedOnState(state))).Named($"Paytable_{state}"));
+        Object.Add(paytables[^1]);
+    }
+}

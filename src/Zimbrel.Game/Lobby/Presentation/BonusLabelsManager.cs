@@ -1,0 +1,66 @@
+using static Zimbrel.ButtonSettings;
+
+namespace Zimbrel.Animations;
+
+/// <summary>The counters of free spins and won tickets. Every enabled manager shows a change, and it is written back at once.</summary>
+public sealed class BonusLabelsManager : Component
+{
+    private static readonly ButtonType[] Games = [ButtonType.Slot, ButtonType.Spinner, ButtonType.Raffle, ButtonType.ReelDeal];
+
+    /// <summary>The label of each game that has one on this screen.</summary>
+    public Dictionary<ButtonType, Label> labels = [];
+
+    private static event Action<ButtonType>? Changed;
+
+    public static string TextFor(ButtonType game, int count, string scene)
+    {
+        var number = count > 99 ? "99+" : count.Text();
+        return (scene, game) switch
+        {
+            (StateTracker.LobbySceneName, not ButtonType.Raffle) => number,
+            (StateTracker.ReelDealSceneName, ButtonType.ReelDeal) => number + " REMAINING",
+            _ => "x " + number,
+        };
+    }
+
+    /// <summary>Raises a game's count in the shown record, without telling the record's listeners.</summary>
+    public void Add(ButtonType game, int wonAmount)
+    {
+        var user = UserData.UiUserInfo;
+        switch (game)
+        {
+            case ButtonType.Slot: user?.userSlots?.countOfFreeSpinsAvailable += wonAmount; break;
+            case ButtonType.Spinner: user?.spinnerFreeSpins += wonAmount; break;
+            case ButtonType.Raffle: user?.countOfWonRaffleTicketsToday += wonAmount; break;
+            case ButtonType.ReelDeal: RealDealGameManager.SpinsLeft += wonAmount; break;
+        }
+
+        Changed?.Invoke(game);
+    }
+
+    public void SetLabelsInSlot(IEnumerable<SlotWinButton> slotWinButtons)
+    {
+        labels = SlotWinButton.ByGame(slotWinButtons).ToDictionary(static pair => pair.Key, static pair => pair.Value.label);
+        UpdateLabelsState();
+    }
+
+    public void UpdateLabelsState() => Array.ForEach(Games, Show);
+
+    protected override void OnEnable()
+    {
+        Changed += Show;
+        UpdateLabelsState();
+    }
+
+    protected override void OnDisable() => Changed -= Show;
+
+    private static int CountOf(ButtonType game) => game switch
+    {
+        ButtonType.Slot => UserData.UiUserInfo?.userSlots?.countOfFreeSpinsAvailable,
+        ButtonType.Spinner => UserData.UiUserInfo?.spinnerFreeSpins,
+        ButtonType.Raffle => UserData.UiUserInfo?.countOfWonRaffleTicketsToday,
+        _ => RealDealGameManager.SpinsLeft,
+    } ?? 0;
+
+    private void Show(ButtonType game) => labels.GetValueOrDefault(game)?.Text = TextFor(game, CountOf(game), Scenes.ActiveName);
+}

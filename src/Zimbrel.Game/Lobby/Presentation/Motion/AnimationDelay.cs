@@ -1,0 +1,25 @@
+namespace Zimbrel;
+
+/// <summary>Animates a button until it is clicked: during the onboarding, or always.</summary>
+public sealed class AnimationDelay : Component
+{
+    public required ClipPlayer _anim;
+    public required Button _button;
+    public bool showAnimationInAnyCase;
+
+    public void OffAnimation() => _anim.Rewind();
+
+    protected override void OnStart() => StartRoutine(IE_Start());
+
+    protected override void OnDisable() => OffAnimation();
+
+    private Routine IE_Start()
+    {
+        yield return Wait.RealSeconds(0.2);
+        _button.Clicked += OffAnimation;
+        if (showAnimationInAnyCase || MainScreenCOntroller.firstRun is FirstRunState.ScratchMoney or FirstRunState.Explanation or FirstRunState.OnBoard)
+        {
+            _anim.Play();
+        }
+    }
+}

@@ -1,0 +1,68 @@
+using Zimbrel.Animations;
+
+namespace Zimbrel.SpinGame;
+
+/// <summary>The counting popup: at its clip's counting moment the win flies into the balance, and is credited when it has landed.</summary>
+public sealed class SpinAnimationController : Component
+{
+    public required SceneObject animationHolder, destinationRect;
+    public required CoinsAwardAnimation coinsAnimation;
+    public required Label wonLabel, destinationLabel;
+    public required Clip _animation;
+
+    /// <summary>This popup's balance has a widget of its own, which is never flipped.</summary>
+    public bool IsCoin;
+
+    public float actionDelay = 0.2f;
+
+    private PendingWin? _pending;
+    private RoutineHandle? _hiding;
+
+    /// <summary>Stores a win for the next count; the caller then activates <see cref="animationHolder"/>.</summary>
+    public void SetWonData(bool inCoin, double amount, Action? onEndAction, float animationSpeed = 1)
+    {
+        // The last win's popup may still be up, or not even counted yet.
+        _hiding?.Stop();
+        animationHolder.SetActive(false);
+        _pending?.Credit();
+        _pending = new PendingWin(inCoin, inCoin ? Math.Truncate(amount) : amount, onEndAction);
+        _animation.Speed = animationSpeed;
+    }
+
+    public void CountMoney()
+    {
+        if (_pending is not { } win || UserData.UiUserInfo is not { } user)
+        {
+            return;
+        }
+
+        _pending = null;
+        SequenceHelper.Instance.InvokeEnumerator(coinsAnimation.RunAnimation(new Flight(win.Amount, win.InCoin, wonLabel.Object, destinationRect, destinationLabel)
+        {
+            ResultBalance = UserData.AddCash(win.InCoin ? user.tokens : user.balance, win.Amount),
+            NeedRotation = !IsCoin && Scenes.ActiveName is not (StateTracker.LobbySceneName or StateTracker.ReelDealSceneName),
+            OnEnd = () =>
+            {
+                win.Credit();
+                win.OnEnd?.Invoke();
+            },
+        }));
+    }
+
+    public void HidePop() => _hiding = SequenceHelper.Instance.After(actionDelay + 0.6f, () => animationHolder.SetActive(false));
+
+    private sealed record PendingWin(bool InCoin, double Amount, Action? OnEnd)
+    {
+        public void Credit()
+        {
+            if (InCoin)
+            {
+                UserData.EarnSmth((int)Amount);
+            }
+            else
+            {
+                UserData.EarnSmth(Amount);
+            }
+        }
+    }
+}

@@ -1,0 +1,51 @@
+using System.Reflection;
+using System.Runtime.Loader;
+
+namespace Zimbrel.Tests;
+
+/// <summary>A data folder on which the game can be launched again and again, each time with all its static state new.</summary>
+public sealed class Installation : IDisposable
+{
+    /// <summary>A Wednesday.</summary>
+    public DateTimeOffset Now { get; set; } = new(2026, 3, 11, 15, 0, 0, TimeSpan.Zero);
+
+    public string Folder { get; } = Directory.CreateTempSubdirectory("zimbrel-test-").FullName;
+
+    /// <summary>Puts a file into the data folder.</summary>
+    public Installation With(string name, string content)
+    {
+        File.WriteAllText(Path.Combine(Folder, name), content);
+        return this;
+    }
+
+    public void Play(Action<Player> journey) => Run(journey, [], startGame: true);
+
+    public void Play<T>(T argument, Action<Player, T> journey) => Run(journey, [argument], startGame: true);
+
+    public void Dispose() => Directory.Delete(Folder, recursive: true);
+
+    internal void Run(Delegate body, object?[] arguments, bool startGame)
+    {
+        Assert.True(body.Target?.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public) is null or [], "The lambda must be static.");
+        var context = new GameContext();
+        try
+        {
+            context.LoadFromAssemblyName(typeof(Sandbox).Assembly.GetName()).GetType(typeof(Sandbox).FullName!)!
+                .GetMethod(nameof(RunInside), BindingFlags.Static | BindingFlags.NonPublic)!
+                .Invoke(null, BindingFlags.DoNotWrapExceptions, null, [body.Method.MetadataToken, arguments, Folder, Now, startGame], null);
+        }
+        finally
+        {
+            context.Unload();
+        }
+    }
+
+    /// <summary>Our own assemblies are loaded afresh. The backend keeps no static state, so it is shared like the libraries.</summary>
+    private sealed class GameContext() : AssemblyLoadContext(isCollectible: true)
+    {
+        protected override Assembly? Load(AssemblyName name) =>
+            name.Name is { } own and not "Zimbrel.Backend" && own.StartsWith("Zimbrel.", StringComparison.Ordinal)
+                ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, own + ".dll"))
+                : null;
+    }
+}
