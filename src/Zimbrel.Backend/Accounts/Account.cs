@@ -57,6 +57,9 @@ public sealed class Account
         {
             case Prize.Coins: CreditCoins((int)prize.Amount); break;
             case Prize.Cash: Cents += (long)(prize.Amount * 100); break;
+            case Prize.SlotSpins: Today.FreeSlotSpins += (int)prize.Amount; break;
+            case Prize.SpinnerSpins: Today.FreeSpinnerSpins += (int)prize.Amount; break;
+            case Prize.DealSpins: Today.DealSpins += (int)prize.Amount; break;
             case Prize.Nothing: break;
             default: throw new InvalidOperationException($"An account cannot hold {prize.Kind}.");
         }

@@ -14,5 +14,13 @@ public sealed class PlayDay
 
     public int FreeSlotSpins { get; set; } = 10;
 
+    public int PaidSlotSpins { get; set; } = 50;
+
+    public int AdSlotSpins { get; set; } = 3;
+
+    public int SlotPlays { get; set; }
+
     public int FreeSpinnerSpins { get; set; } = 5;
+
+    public int DealSpins { get; set; } = 10;
 }

@@ -27,6 +27,12 @@ internal static class Routes
         ["GET /api/ad/impression/callbacks"] = new(Impressions.Record),
 
         ["GET /api/scratch/cards/paytable"] = new(static _ => PayTables.Scratch.Published),
+        ["GET /api/slots/status"] = new(SlotMachine.Status),
+        ["GET /api/slots/items"] = new(SlotMachine.Items),
+        ["POST /api/slots/spin"] = new(SlotMachine.Paid),
+        ["GET /api/slots/free/spin"] = new(SlotMachine.Free),
+        ["GET /api/slots/free/ad_spin"] = new(SlotMachine.ForAd),
+        ["PUT /api/users/watch/ad/slots"] = new(SlotMachine.AdWatched),
         ["GET /api/slots/paytable"] = new(static _ => PayTables.Slots.Published),
         ["GET /api/spins/paytable"] = new(static _ => PayTables.Spinner.Published),
         ["GET /api/spins/deal/paytable"] = new(static _ => PayTables.PublishedRealDeal),

@@ -5,10 +5,6 @@ namespace Zimbrel.Backend;
 /// <summary>The tuning of the four games: mostly coins, spins and tickets, and now and then some cash.</summary>
 public static class PayTables
 {
-    private const string SlotSpins = "FREE_SLOT_SPIN";
-    private const string SpinnerSpins = "FREE_SPINNER_SPIN";
-    private const string DealSpins = "RD_SPINNER_SPIN";
-
     public static PayTable Scratch { get; } = new(
         ("LEVEL_1", TopOfCard, 0, 100_000),
         ("LEVEL_2", Cash, 10, 5000),

@@ -5,6 +5,9 @@ public sealed record Prize(string Symbol, string Kind, decimal Amount)
 {
     public const string Coins = "TOKENS";
     public const string Cash = "COINS";
+    public const string SlotSpins = "FREE_SLOT_SPIN";
+    public const string SpinnerSpins = "FREE_SPINNER_SPIN";
+    public const string DealSpins = "RD_SPINNER_SPIN";
     public const string Nothing = "NONE";
 
     /// <summary>Stands for the top prize of whichever card is played.</summary>

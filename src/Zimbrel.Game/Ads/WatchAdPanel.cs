@@ -3,7 +3,7 @@ using Zimbrel.Scratch;
 namespace Zimbrel;
 
 /// <summary>The continuations by which a game goes on after an ad, and the panel that some screens show in an ad's place.</summary>
-public sealed class WatchAdPanel : Component
+public sealed partial class WatchAdPanel : Component
 {
     public required Button button;
 

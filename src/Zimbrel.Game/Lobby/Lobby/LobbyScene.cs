@@ -49,6 +49,7 @@ public static class LobbyScene
             RaffleAlert(out var alertSum, out var alertText).As(out var alert),
             Layer(Layers.Popup, Scrim(), CardHint().As(out var cardHint), RaffleHint().As(out var raffleHint)).Hidden().As(out var grey),
             watchAd,
+            CoinWinPopupView.Build(balances),
             presentation.Object,
             Holder(
                 counters,
