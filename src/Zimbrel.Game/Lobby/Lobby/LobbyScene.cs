@@ -56,6 +56,7 @@ public static class LobbyScene
                 cards,
                 cardTimers,
                 raffles,
+                new LobbyPromoController { animationsManager = presentation, bottomBar = bottomBar, raffles = raffles },
                 new ScrollRectScript { mainScroll = scroll },
                 new ScrollToItem { menuScroll = scroll, menuBtns = [cardSection, second.gameRawHolder, third.gameRawHolder] },
                 new LobbyPopupController

@@ -74,6 +74,7 @@ public sealed class LobbyScratchButtonCreator : Component
         ScenesController.Instance.HideLoading();
         EventLogger.Instance.LogEvent(bg_event_type.lobby_loaded);
         AdController.Instance.InitStepAndIndex();
+        OneSignalNotificationController.promoController?.ChooseWhatTypeOfRewardShow(neeedMinusBalance: true);
         scratchCardsIsLoaded = true;
         OneSignalNotificationController.SetPromotionTrigger("lobby");
         yield return Wait.For(IE_FollowList());

@@ -1,0 +1,115 @@
+using Zimbrel.Raffle;
+using Zimbrel.SpinGame;
+using static Zimbrel.OneSignalNotificationController;
+
+namespace Zimbrel;
+
+/// <summary>Works through a promotion's pending rewards in order: coins and cash fly into the lobby's balances, the rest go to their games.</summary>
+public sealed class LobbyPromoController : Component
+{
+    /// <summary>The reward that a lobby last sent the player into a game for.</summary>
+    private static PromotionRewardDto? s_handedOver;
+
+    public required AnimationsManager animationsManager;
+    public required BottomBar bottomBar;
+    public required RaffleLobbyController raffles;
+
+    private RoutineHandle? _dispatch;
+
+    private static List<PromotionRewardDto> Pending => userPromotions?.promotionRewardDtos ?? [];
+
+    /// <summary>Presents a promotion that was claimed while the lobby is open.</summary>
+    public void CallPromoReward()
+    {
+        ChooseWhatTypeOfRewardShow(neeedMinusBalance: false);
+        Log.Info("count of rewards " + Pending.Count.Text());
+    }
+
+    /// <param name="neeedMinusBalance">The lobby has just opened, so its user record already holds the pending rewards.</param>
+    public void ChooseWhatTypeOfRewardShow(bool neeedMinusBalance)
+    {
+        Log.Info("LobbyPromoController -> ChooseWhatTypeOfRewardShow");
+        if (Pending is [])
+        {
+            promoAcepted = false;
+        }
+        else if (_dispatch is not { IsDone: false })
+        {
+            _dispatch = StartRoutine(IE_Dispatch(neeedMinusBalance));
+        }
+    }
+
+    protected override void OnEnable() => promoController = this;
+
+    protected override void OnDisable() => promoController = null;
+
+    private static bool IsGrantedHere(PromotionRewardDto reward) => reward is { redirect: LobbyRedirect, rewardType: "TOKENS" or "COINS" };
+
+    /// <summary>Takes off what is about to be counted in. Rewards behind one that leads into a game wait for the next lobby.</summary>
+    private static void LowerShownBalances(UserInfo user)
+    {
+        foreach (var reward in Pending.TakeWhile(IsGrantedHere))
+        {
+            if (reward.rewardType == "TOKENS")
+            {
+                user.tokens -= (int)reward.rewardAmount;
+            }
+            else
+            {
+                user.balance = UserData.AddCash(user.balance, -reward.rewardAmount);
+            }
+        }
+
+        UserData.UiUserInfoChanges(user);
+    }
+
+    private Routine IE_Dispatch(bool isInRecord)
+    {
+        // A record that is on its way was asked for after the lobby opened, and must not arrive in the middle of a count.
+        yield return Wait.Until(() => !raffles.IsRefreshing && UserData.UiUserInfo is not null);
+        if (isInRecord)
+        {
+            LowerShownBalances(UserData.UiUserInfo!);
+        }
+
+        yield return Wait.Until(static () => !ScenesController.Instance.isLoadingScene);
+        if (bottomBar.State == BottomBar.BottomBarState.LeaderBoard)
+        {
+            bottomBar.ChangeBottomBarState(BottomBar.BottomBarState.Games);
+        }
+
+        while (Pending is [var first, ..])
+        {
+            if (IsGrantedHere(first))
+            {
+                yield return Wait.For(IE_Grant(first));
+            }
+            else if (first == s_handedOver)
+            {
+                // Sending the player there again would shut them out of the lobby for good.
+                Log.Error($"The reward {first.rewardType} was not presented in {first.redirect}");
+                Pending.Remove(first);
+            }
+            else
+            {
+                promoAcepted = true;
+                s_handedOver = HandToGame(first) ? first : null;
+                yield break;
+            }
+        }
+
+        promoAcepted = false;
+    }
+
+    private Routine IE_Grant(PromotionRewardDto reward)
+    {
+        var kind = SpinPayTable.SpinTypesDictionary[reward.rewardType!];
+        var landed = false;
+        Pending.Remove(reward);
+        isPromoLoaded = promoAcepted = false;
+        animationsManager.ShowWinAnimation(kind, reward.rewardAmount, 0, () => landed = true);
+        animationsManager.wonDataList.First(data => data.wonType == kind).wonTextLabel!.Text =
+            "+" + UserData.ChangeTokensTextField(reward.rewardAmount, useDots: false);
+        yield return Wait.Until(() => landed);
+    }
+}

@@ -1,0 +1,81 @@
+using Zimbrel.Raffle;
+
+namespace Zimbrel;
+
+// Claims promotions, holds their rewards and sends each to the screen that presents it.
+public sealed partial class OneSignalNotificationController
+{
+    public const string LobbyRedirect = "LOBBY";
+
+    /// <summary>The last claim's answer; its presenter takes each reward off the list.</summary>
+    public static Promotions? userPromotions { get; set; }
+
+    /// <summary>From a claim's answer until a presentation.</summary>
+    public static bool isPromoLoaded { get; set; }
+
+    /// <summary>The games present nothing while this is off.</summary>
+    public static bool promoAcepted { get; set; }
+
+    /// <summary>The lobby's presenter; null outside the lobby.</summary>
+    public static LobbyPromoController? promoController { get; set; }
+
+    public static void GetPromotionForUser(string promoId) => MainApi.GetPromotionAction(new PromotionClass(promoId), InAppMessageRedirect);
+
+    public static void InAppMessageRedirect(string response)
+    {
+        userPromotions = Promotions.Read(response);
+        if (userPromotions.promotionRewardDtos is [var first, ..])
+        {
+            Log.Info($"we get reward redirect: {first.redirect} type: {first.rewardType} amount: {first.rewardAmount.Text()}");
+        }
+
+        isPromoLoaded = promoAcepted = true;
+        ChooseWhatTypeOfRewardShow();
+    }
+
+    public static void ChooseWhatTypeOfRewardShow()
+    {
+        Log.Info("OneSignalNotificationController -> ChooseWhatTypeOfRewardShow");
+        if (userPromotions?.promotionRewardDtos is not [var first, ..])
+        {
+            promoAcepted = false;
+        }
+        else if (first.redirect != LobbyRedirect)
+        {
+            HandToGame(first);
+        }
+        else if (promoController is not null)
+        {
+            promoController.CallPromoReward();
+        }
+        else
+        {
+            ScenesController.Instance.GoToMainScene();
+        }
+    }
+
+    /// <summary>Has the reward's game present it, at once if it is open and else when it has loaded. False when it names no game.</summary>
+    public static bool HandToGame(PromotionRewardDto reward)
+    {
+        switch (reward.redirect, Scenes.ActiveName)
+        {
+            case ("SLOTS", _):
+                ScenesController.Instance.LoadScene(StateTracker.SlotsSceneName);
+                break;
+            case ("SPINNER", _):
+                ScenesController.Instance.LoadScene(StateTracker.SpinnerSceneName);
+                break;
+            case ("RAFFLE", _):
+                RaffleController.viewEntries = true;
+                ScenesController.Instance.LoadScene(StateTracker.RaffleSceneName);
+                break;
+            case ("RD_SPINNER", _):
+                ScenesController.Instance.LoadScene(StateTracker.ReelDealSceneName);
+                break;
+            default:
+                return false;
+        }
+
+        return true;
+    }
+}
