@@ -37,6 +37,8 @@ public sealed class Account
     /// <summary>The last card won the prize that a video triples, and the video has not been reported.</summary>
     public bool TripleDue { get; set; }
 
+    public RaffleBook Raffles { get; init; } = new();
+
     public PlayDay Today { get; set; } = new();
 
     /// <summary>Starts a fresh day when the date has moved on. A clock that is turned back brings no second one.</summary>
@@ -61,6 +63,10 @@ public sealed class Account
             case Prize.SpinnerSpins: Today.FreeSpinnerSpins += (int)prize.Amount; break;
             case Prize.DealSpins: Today.DealSpins += (int)prize.Amount; break;
             case Prize.Nothing: break;
+            case var kind when RaffleKind.Receiving(kind) is { } raffle:
+                Raffles[raffle.Type].Tickets += (int)prize.Amount;
+                Today.RaffleTicketsWon += (int)prize.Amount;
+                break;
             default: throw new InvalidOperationException($"An account cannot hold {prize.Kind}.");
         }
     }

@@ -10,6 +10,11 @@ public sealed class PlayDay
 
     public HashSet<string> PlayedCards { get; init; } = [];
 
+    /// <summary>The types of the raffles whose free ticket has been taken.</summary>
+    public HashSet<string> FreeTicketsClaimed { get; init; } = [];
+
+    public int RaffleTicketsWon { get; set; }
+
     public int VideosLeft { get; set; } = 50;
 
     public int FreeSlotSpins { get; set; } = 10;

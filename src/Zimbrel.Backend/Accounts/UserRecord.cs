@@ -6,6 +6,7 @@ internal static class UserRecord
     public static object Of(Call call)
     {
         var (account, today) = (call.Account, call.Account.Today);
+        var raffleWinner = RaffleDraws.PayWins(call);
         return new
         {
             userId = account.Id,
@@ -28,7 +29,8 @@ internal static class UserRecord
             spinnerFreeSpins = today.FreeSpinnerSpins,
             spinnerAvailable = true,
             userReward = new { rewardAvailable = false },
-            userRaffles = new { rafflesInfo = Array.Empty<object>(), raffleWinner = Array.Empty<object>() },
+            userRaffles = new { rafflesInfo = RaffleLists.LiveRaffles(call), raffleWinner },
+            countOfWonRaffleTicketsToday = today.RaffleTicketsWon,
         };
     }
 }

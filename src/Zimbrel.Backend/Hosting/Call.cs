@@ -22,10 +22,14 @@ internal sealed record Call(
     public long MillisecondsTo(DateOnly day) =>
         (long)Math.Ceiling(Math.Max(0, (day.ToDateTime(TimeOnly.MinValue) - Now.UtcDateTime).TotalMilliseconds));
 
+    /// <summary>The user record itself was asked for. News that is sent only once goes there, never into another answer's copy.</summary>
+    public bool AsksForUserRecord => Request.Path == Dispatcher.Prefix + "/api/users/info";
+
     public void Enter(Account account)
     {
         account.RollOverTo(Today);
         _account = account;
+        RaffleDraws.MakeDue(this);
     }
 
     public string Query(string name) => Request.Query[name] is [{ Length: > 0 } value] ? value : throw Refusal.Malformed;

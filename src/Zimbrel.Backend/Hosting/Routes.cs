@@ -24,6 +24,13 @@ internal static class Routes
         ["GET /api/scratch/cards/game"] = new(ScratchCards.Draw),
         ["GET /api/scratch/cards/game/win"] = new(ScratchCards.Claim),
         ["GET /api/scratch/cards/first/win"] = new(ScratchCards.ClaimGift),
+        ["GET /api/raffle/live"] = new(RaffleLists.Live),
+        ["GET /api/raffle/expired"] = new(RaffleLists.Expired),
+        ["GET /api/raffle/check/result"] = new(RaffleLists.CheckResult),
+        ["GET /api/raffle/free/tickets"] = new(RaffleTickets.ClaimFree),
+        ["POST /api/raffle/tickets/buy"] = new(RaffleTickets.Buy),
+        ["GET /api/raffle/spin"] = new(RaffleTickets.Spin),
+
         ["GET /api/ad/impression/callbacks"] = new(Impressions.Record),
 
         ["GET /api/scratch/cards/paytable"] = new(static _ => PayTables.Scratch.Published),
