@@ -27,5 +27,12 @@ public sealed class PlayDay
 
     public int FreeSpinnerSpins { get; set; } = 5;
 
+    public int PaidSpinnerSpins { get; set; } = 20;
+
+    public int AdSpinnerSpins { get; set; } = 3;
+
+    /// <summary>Free and paid plays; the client's ad schedule counts these.</summary>
+    public int SpinnerPlays { get; set; }
+
     public int DealSpins { get; set; } = 10;
 }

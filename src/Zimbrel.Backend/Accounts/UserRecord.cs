@@ -27,7 +27,7 @@ internal static class UserRecord
             userSlots = SlotMachine.Status(call),
             jackPot = Jackpot.Of(call),
             spinnerFreeSpins = today.FreeSpinnerSpins,
-            spinnerAvailable = true,
+            spinnerAvailable = Spinner.IsAvailable(today),
             userReward = new { rewardAvailable = false },
             userRaffles = new { rafflesInfo = RaffleLists.LiveRaffles(call), raffleWinner },
             countOfWonRaffleTicketsToday = today.RaffleTicketsWon,

@@ -33,6 +33,10 @@ internal static class Routes
 
         ["GET /api/ad/impression/callbacks"] = new(Impressions.Record),
 
+        ["GET /api/spins/items"] = new(Spinner.Items),
+        ["POST /api/spins/play"] = new(Spinner.Play),
+        ["POST /api/spins/free_play"] = new(Spinner.PlayForAd),
+
         ["GET /api/scratch/cards/paytable"] = new(static _ => PayTables.Scratch.Published),
         ["GET /api/slots/status"] = new(SlotMachine.Status),
         ["GET /api/slots/items"] = new(SlotMachine.Items),

@@ -64,7 +64,7 @@ public static class PayTables
         (Coins, Coins, 1000, 5),
         (SlotSpins, SlotSpins, 3, 12.5),
         (SpinnerSpins, SpinnerSpins, 2, 20),
-        (DealSpins, DealSpins, 2, 25),
+        ("RAFFLE25", "RAFFLE25", 10, 25),
         ("RAFFLE50", "RAFFLE50", 5, 20),
         ("RAFFLE250", "RAFFLE250", 2, 25));
 

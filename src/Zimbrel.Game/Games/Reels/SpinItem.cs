@@ -18,7 +18,7 @@ public enum SpinType
     FreeReelDealSpin,
 }
 
-/// <summary>A segment of a wheel.</summary>
+/// <summary>A segment of a wheel, and the prize of a play.</summary>
 public sealed class SpinItem
 {
     /// <summary>The prize's name on the wire.</summary>
@@ -26,4 +26,13 @@ public sealed class SpinItem
 
     /// <summary>Filled in by the client.</summary>
     public SpinType spinType;
+
+    /// <summary>Coins, dollars, tickets or spins, by the kind.</summary>
+    public double wonAmount;
+
+    /// <summary>Milliseconds until won free spins expire.</summary>
+    public double expireIn;
 }
+
+/// <summary>A segment with its place on the wheel, counted clockwise from the top.</summary>
+public sealed record SpinItemWithIndex(SpinItem info, int index);
