@@ -20,6 +20,10 @@ public sealed record ServiceKeys
     /// <summary>The attribution service's token for each tracked event, by the event's name.</summary>
     public required IReadOnlyDictionary<string, string> AttributionEvents { get; init; }
 
+    public required string OfferwallAppId { get; init; }
+
+    public required string OfferwallSecurityToken { get; init; }
+
     public required string MaxSdkKey { get; init; }
 
     public required string AdQualityAppKey { get; init; }

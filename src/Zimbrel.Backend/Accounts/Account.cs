@@ -26,6 +26,11 @@ public sealed class Account
 
     public long Cents { get; set; }
 
+    /// <summary>The coins of finished offers, until the game collects them.</summary>
+    public int OfferCoinsDue { get; set; }
+
+    public HashSet<string> ClaimedPromotions { get; init; } = [];
+
     public int ActiveDays { get; set; }
 
     /// <summary>The first card of the onboarding is still to be played.</summary>

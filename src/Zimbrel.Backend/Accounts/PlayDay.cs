@@ -15,6 +15,13 @@ public sealed class PlayDay
 
     public int RaffleTicketsWon { get; set; }
 
+    /// <summary>How many of the earn-coins rewards are taken.</summary>
+    public int VideoRewardsTaken { get; set; }
+
+    public HashSet<string> FinishedOffers { get; init; } = [];
+
+    public bool DropClaimed { get; set; }
+
     public int VideosLeft { get; set; } = 50;
 
     public int FreeSlotSpins { get; set; } = 10;

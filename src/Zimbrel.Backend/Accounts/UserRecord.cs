@@ -22,6 +22,7 @@ internal static class UserRecord
             activeDays = account.ActiveDays,
             tokens = account.Coins,
             balance = account.Cents / 100m,
+            offerWallAvailability = account.OfferCoinsDue > 0,
             dailyAd = today.VideosLeft,
             userScratchCards = ScratchCards.Status(call),
             userSlots = SlotMachine.Status(call),

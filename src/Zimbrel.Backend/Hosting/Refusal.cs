@@ -9,10 +9,12 @@ internal sealed class Refusal(string key, string message, int status = 400) : Ex
 
     public static Refusal InvalidToken => new(InvalidTokenKey, "Your session has expired.", 401);
 
+    public string Title { get; init; } = "SORRY";
+
     public int Status => status;
 
     /// <summary>The client logs in again, silently, only when an invalid token comes without a message.</summary>
     public object Body => key == InvalidTokenKey
         ? new { error = key, description = Message, key }
-        : new { title = "SORRY", message = Message, error = key, description = Message, key };
+        : new { title = Title, message = Message, error = key, description = Message, key };
 }

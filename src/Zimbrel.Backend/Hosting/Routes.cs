@@ -32,6 +32,12 @@ internal static class Routes
         ["GET /api/raffle/spin"] = new(RaffleTickets.Spin),
 
         ["GET /api/ad/impression/callbacks"] = new(Impressions.Record),
+        ["GET /api/users/earn/coins"] = new(VideoRewards.List),
+        ["PUT /api/users/earn/coins"] = new(VideoRewards.Claim),
+        ["GET /offerwall/offers"] = new(Offers.List),
+        ["POST /offerwall/finish"] = new(Offers.Finish),
+        ["PUT /api/fyber/reward"] = new(Offers.Collect),
+        ["POST /promo"] = new(Promotions.Claim),
 
         ["GET /api/spins/items"] = new(Spinner.Items),
         ["POST /api/spins/play"] = new(Spinner.Play),

@@ -5,6 +5,14 @@ public static class AdPlacements
 {
     public const string NotFound = "NotFound";
 
+    public const string DailyDrop = "daily_drop_RV";
+
+    /// <summary>Names the earn-coins screen as a whole; no video is shown under it.</summary>
+    public const string EarnCoinsScreen = "earn_coins";
+
+    /// <summary>The earn-coins screen's videos, row by row.</summary>
+    public static readonly string[] EarnCoins = ["earn_coins_1_RV", "earn_coins_2_RV", "earn_coins_3_RV"];
+
     public const string ScratchInterstitial = "scratch_transition_FS";
     public const string ScratchVideo = "scratch_transition";
     public const string FreeScratchCard = "scratch_transition_RV";

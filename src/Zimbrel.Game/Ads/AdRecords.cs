@@ -60,8 +60,3 @@ public sealed class max_waterfall
 {
     public List<string?> INTER = [], HIGH_INTER = [], REWARDED = [], DAILY_DROPS = [];
 }
-
-public sealed class OfferwallPromotionSchedule
-{
-    public string startDate = "", startTimeUTC = "", offsetFromUTC = "", durationInDays = "", repeatEveryWeeks = "", endsAfterOccurrences = "";
-}

@@ -8,11 +8,18 @@ public sealed partial class MaxADSController
 {
     private static bool InScratchScene => Scenes.ActiveName == StateTracker.ScratchSceneName;
 
-    private static void OnRewardedAdDismissedEvent(AdInfo adInfo)
+    private void OnRewardedAdDismissedEvent(AdInfo adInfo)
     {
         Log.Info("Rewarded ad dismissed " + placementOfADS);
         switch (placementOfADS)
         {
+            case AdPlacements.DailyDrop:
+                FirebaseEventController.Instance.Ad_Video_reward("daily_drops_popup_RV", 0);
+                Scenes.Find<DailyDrop>()?.GetReward(DailyDrop.PromotionId);
+                break;
+            case var placement when AdPlacements.EarnCoins.IndexOf(placement) is >= 0 and var row:
+                StartRoutine(IE_ClaimEarnedCoins(row + 1));
+                break;
             case AdPlacements.TripleWin:
                 Scenes.Find<ScratchController>()?.SetNewVins();
                 break;

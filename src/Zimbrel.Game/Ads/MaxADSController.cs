@@ -29,9 +29,11 @@ public sealed partial class MaxADSController : ServerBase
 
     public static void SetIds(AdUnitsIds ids)
     {
-        var units = (ModeController.IsDev ? ids.staging : ids.production).max;
+        var chosen = ModeController.IsDev ? ids.staging : ids.production;
+        var units = chosen.max;
         Log.Info($"{(ModeController.IsDev ? "dev" : "prod")} ids RV:{units.RV} \n INTER: {units.INTER}");
         (Rewarded.Id, Interstitial.Id) = (units.RV, units.INTER);
+        FyberOWController.Instance.SetIds(chosen.fyberOW);
     }
 
     public static void LoadInterstitial() => Interstitial.Load();
@@ -108,6 +110,7 @@ public sealed partial class MaxADSController : ServerBase
         Sdk.Ads.SetUserId(UserData.UiUserInfo!.userId ?? "");
         Sdk.AdQuality.ChangeUserId(UserData.UiUserInfo.specialId ?? "");
         Sdk.AdQuality.AddExtraUserId(Tokens._adjustID ?? "");
+        FyberOWController.Instance.Initialize();
     }
 
     private void OnInitialized(ConsentState consent)

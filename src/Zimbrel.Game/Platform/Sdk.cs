@@ -9,6 +9,7 @@ public sealed record PlatformServices(
     IAttribution Attribution,
     IPushService Push,
     ISocialLogin Social,
+    IOfferwall Offerwall,
     IAdMediation Ads,
     IAdQuality AdQuality);
 
@@ -30,6 +31,8 @@ public static class Sdk
     public static IPushService Push => s_services.Push;
 
     public static ISocialLogin Social => s_services.Social;
+
+    public static IOfferwall Offerwall => s_services.Offerwall;
 
     public static IAdMediation Ads => s_services.Ads;
 

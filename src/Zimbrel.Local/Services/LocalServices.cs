@@ -18,6 +18,7 @@ public static class LocalServices
             new LocalAttribution(device, recorder),
             new LocalPush(recorder),
             new LocalSocialLogin(backend),
+            new LocalOfferwall(recorder),
             new LocalAdMediation(settings.Ads, recorder),
             new LocalAdQuality(recorder));
     }

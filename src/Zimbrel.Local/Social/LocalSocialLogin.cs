@@ -29,6 +29,8 @@ internal sealed class LocalSocialLogin(string? backend) : ISocialLogin
         declined: () => answer(Json.Write(new { declined_permissions = permissions })),
         cancelled: () => answer(null)));
 
+    public void RequestFriends(string message, string title) => Scenes.Keep(FriendRequestView.Build(message, title));
+
     /// <summary>The player's picture is all that the local graph knows.</summary>
     public void Get(string path, Action<string?> answer)
     {

@@ -4,9 +4,10 @@ using Zimbrel.Slots;
 namespace Zimbrel;
 
 /// <summary>The client of the user endpoints. One user-record request runs at a time; another asked for meanwhile is dropped.</summary>
-public sealed class MainApi : ServerBase
+public sealed partial class MainApi : ServerBase
 {
     public const string UserInfoApi = "/api/users/info";
+    public const string PromotionApi = "/promo";
 
     private static MainApi s_instance = null!;
     private static RoutineHandle? s_userInfoRequest;
@@ -33,14 +34,20 @@ public sealed class MainApi : ServerBase
     public static void GetPromotionAction(PromotionClass promoClass, Action<string> onSuccess)
     {
         Log.Info(Json.Write(promoClass));
-        s_instance.StartRoutine(s_instance.IE_PostRequest("/promo", Json.WriteBytes(promoClass), onSuccess));
+        s_instance.StartRoutine(s_instance.IE_PostRequest(PromotionApi, Json.WriteBytes(promoClass), onSuccess));
     }
 
     /// <summary>Reads a user record; one that lacks its identity or its cards is turned down, so that it replaces no good one.</summary>
     public static UserInfo? ReadUserInfo(string response) => Read<UserInfo>(
         response, static user => user is { userId.Length: > 0, userScratchCards.scratchCards: { } cards } && !cards.Contains(null!));
 
-    protected override void OnEnable() => s_instance = this;
+    protected override void OnEnable()
+    {
+        s_instance = this;
+        OnGotUserDataEvent += CheckFyberOWRewards;
+    }
+
+    protected override void OnDisable() => OnGotUserDataEvent -= CheckFyberOWRewards;
 
     protected override void OnStart() => StartRoutine(IE_WaitingAndUpdateToken());
 

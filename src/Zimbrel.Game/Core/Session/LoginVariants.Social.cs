@@ -109,6 +109,7 @@ public sealed partial class LoginVariants
 
         MainApi.OnGotUserDataEvent -= AfterFBGetUserInfo;
         MainApi.OnGotUserDataEvent += AfterFBGetUserInfo;
+        Scenes.Find<EarnCoins>()?.ShowFacebookBtn(true);
         if (PlayerPrefsHolder.GetInt(PlayerPrefsHolder.DayOfEnter) == 0)
         {
             PlayerPrefsHolder.Set(PlayerPrefsHolder.DayOfEnter, Time.LocalNow.Day + 1);

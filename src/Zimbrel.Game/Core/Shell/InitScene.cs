@@ -26,6 +26,7 @@ public static class InitScene
         Holder(new ScratchCardsListHolder()),
         Holder(new AdController()),
         Holder(new MaxADSController()),
+        Holder(new FyberOWController()),
         ConsentView.Build(),
         LoginView.Build(),
         Holder(new InitSceneController())).With(new DontDestroyObject());

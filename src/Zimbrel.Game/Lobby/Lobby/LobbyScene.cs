@@ -36,6 +36,7 @@ public static class LobbyScene
         var profile = IconButton("Profile", Art.IconProfile, out var more).At(Anchor.TopLeft, 33, -36);
         var bottomBar = BottomBarView.Build(more, ButtonsOf(ButtonType.Spinner));
         var raffles = new RaffleLobbyController { viewBtn = ButtonsOf(ButtonType.Raffle) };
+        var earn = EarnCoinsView.Build(bottomBar);
         var counters = new BonusLabelsManager();
         var presentation = WinPresentationView.Build(balances, new BonusButtonsManager(), counters, game =>
             (game is ButtonType.Slot or ButtonType.Spinner ? upright : wide).First(tile => tile.Game == game).Object);
@@ -46,6 +47,8 @@ public static class LobbyScene
             Layer(Layers.Navigation, profile),
             balances.Object.With(new CoinsAndMoneyHolder { Own = balances }),
             bottomBar.Object,
+            earn.Object,
+            DailyDropView.Build(presentation, bottomBar, earn.DailyDrop),
             RaffleAlert(out var alertSum, out var alertText).As(out var alert),
             Layer(Layers.Popup, Scrim(), CardHint().As(out var cardHint), RaffleHint().As(out var raffleHint)).Hidden().As(out var grey),
             watchAd,
@@ -71,6 +74,7 @@ public static class LobbyScene
                     secondGameRaw = second,
                     thirdGameRaw = third,
                     bottomBarController = bottomBar,
+                    switchedEntries = [.. earn.SwitchedEntries],
                     rafflePop = alert,
                     rafflAlertSum = alertSum,
                     rafflAlertText = alertText,

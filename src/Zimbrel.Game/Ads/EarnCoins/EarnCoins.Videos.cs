@@ -1,0 +1,87 @@
+namespace Zimbrel;
+
+// The three videos: their list, and the countdown to the next set.
+public sealed partial class EarnCoins
+{
+    public const string RewardsApi = "/api/users/earn/coins";
+
+    private ProgressiveRewardObject? userProgress;
+    private RoutineHandle? _countdown;
+    private double _nextRewardAt;
+
+    /// <summary>What each video pays, by the last list; empty when that could not be had.</summary>
+    public static List<int> Rewards { get; private set; } = [];
+
+    /// <summary>Milliseconds to the next set of videos. Real time is counted, so no pause or hidden spell is lost.</summary>
+    public int Timer
+    {
+        get => (int)Math.Max(0, Math.Round((_nextRewardAt - Time.Realtime) * 1000));
+        private set => _nextRewardAt = Time.Realtime + value / 1000.0;
+    }
+
+    public void Reload() => StartRoutine(IE_GetReward());
+
+    /// <summary>Fetches the list. It goes round the request layer: a failure is only logged, and the next showing asks again.</summary>
+    public Routine IE_GetReward()
+    {
+        userProgress = null;
+        yield return Wait.Until(static () => UserData.UiUserInfo is not null);
+        using var request = new WebRequest("GET", ServerUrl + RewardsApi)
+        {
+            Headers =
+            {
+                [Authorization] = Bearer,
+                ["Content-Type"] = "application/json",
+                ["Experiment-Id"] = Tokens.experiment_id,
+                ["Experiment-Id2"] = Tokens.experiment_id2,
+            },
+        };
+        yield return Wait.For(request.Send());
+
+        Rewards = [];
+        Log.Info(request.Text);
+        if (!request.Succeeded
+            || Json.TryParse<ProgressiveRewardObject>(request.Text) is not { rewards: [_, ..] rewards } progress || rewards.Contains(null!))
+        {
+            Log.Error("Error " + (request.Succeeded ? "The list of rewards could not be read" : request.Error));
+            yield break;
+        }
+
+        (userProgress, Timer) = (progress, progress.timeToNextReward);
+        RunCountdown();
+        foreach (var (item, reward) in items.Zip(rewards))
+        {
+            (item.isUsedByUser, item.prize) = (reward.rewardUsed, reward.wonAmount);
+            Rewards.Add(reward.wonAmount);
+        }
+
+        ShowRows();
+        yield return Wait.Seconds(6);
+    }
+
+    /// <summary>Marks the reward of a row, counted from 1, as taken.</summary>
+    public Routine PauseBeforeGetReward(int number)
+    {
+        items[number - 1].isUsedByUser = true;
+        ShowRows();
+        yield return Wait.Seconds(4);
+    }
+
+    private void ShowRows()
+    {
+        var firstItem = items.Find(static item => !item.isUsedByUser);
+        items.ForEach(item => item.Init(isNext: item == firstItem));
+    }
+
+    private void RunCountdown()
+    {
+        _countdown?.Stop();
+        if (userProgress is not null && IsRunning)
+        {
+            ShowTime(TimeSpan.Zero);
+            _countdown = StartRoutine(Countdown.IE_Run(Timer, ShowTime));
+        }
+    }
+
+    private void ShowTime(TimeSpan left) => timerLabel.Text = $"{left.Hours.Text()}  h {left.Minutes.Text()}  m";
+}

@@ -1,0 +1,31 @@
+namespace Zimbrel;
+
+// Collects the coins of finished offers after a user record.
+public sealed partial class MainApi
+{
+    private void CheckFyberOWRewards()
+    {
+        if (UserData.UiUserInfo is { offerWallAvailability: true })
+        {
+            StartRoutine(IE_CheckFyberOWRewards());
+        }
+    }
+
+    private Routine IE_CheckFyberOWRewards()
+    {
+        FyberOWRewards? reward = null;
+        var request = IE_PutRequest("/api/fyber/reward", null, response => reward = Read<FyberOWRewards>(response), replayAfterErrors: false);
+        yield return Wait.For(IE_SeeThrough(request, () => reward is not null));
+        if (reward is null)
+        {
+            // The backend may have paid although its answer was lost. This fetch raises no event, so it cannot lead back here.
+            Fetch(UserData.UiUserInfoChanges);
+        }
+        else if (reward.amount != 0)
+        {
+            WatchAdPanel.ShowWinPopUp(reward.amount);
+        }
+    }
+
+    private sealed record FyberOWRewards(int amount = 0);
+}

@@ -1,0 +1,102 @@
+using Zimbrel.Slots;
+using Zimbrel.SpinGame;
+
+namespace Zimbrel;
+
+/// <summary>The once-a-day gift for a video: it claims a fixed promotion and presents its slot spins, spinner spins and coins.</summary>
+public sealed class DailyDrop : ServerBase
+{
+    public const string PromotionId = "5d2e8f31-7ac4-4b96-8e0d-c13f6a9b2e74";
+
+    private static readonly (string RewardType, SpinType Kind)[] Order =
+        [("SLOTS_SPINS", SpinType.FreeSlotSpin), ("SPINNER_SPINS", SpinType.FreeSpinOnSpinner), ("TOKENS", SpinType.Tokens)];
+
+    public required AnimationsManager animationsManager;
+    public required BottomBar bottomBar;
+    public required SceneObject popWithaBtns, shadowedBG, waiting;
+    public required IReadOnlyList<Button> entries;
+    public required Button decline;
+
+    /// <summary>Opens the offer over the games, whose tiles the spins will fly into. Only the backend knows whether today's is taken.</summary>
+    public void ShowOffer()
+    {
+        SoundBase.Instance.PlayOpenPopUpSound();
+        bottomBar.ChangeBottomBarState(BottomBar.BottomBarState.Games);
+        shadowedBG.SetActive(true);
+        popWithaBtns.SetActive(true);
+    }
+
+    public void GetReward(string promoID) => StartRoutine(IE_Claim(promoID));
+
+    protected override void OnCreate()
+    {
+        foreach (var entry in entries)
+        {
+            entry.Clicked += ShowOffer;
+        }
+
+        decline.Clicked += () =>
+        {
+            SoundBase.Instance.PlayClosePopUpSound();
+            popWithaBtns.SetActive(false);
+            shadowedBG.SetActive(false);
+        };
+    }
+
+    /// <summary>The presentation has raised the free spins; the total and the slot machine's own copy follow.</summary>
+    private static void CountSlotSpins(int amount)
+    {
+        if (UserData.UiUserInfo?.userSlots is { } slots)
+        {
+            slots.countOfSpinsAvailable += amount;
+            SlotApi.Info?.countOfFreeSpinsAvailable = slots.countOfFreeSpinsAvailable;
+        }
+    }
+
+    private Routine IE_Claim(string promoID)
+    {
+        Promotions? drop = null;
+        popWithaBtns.SetActive(false);
+        waiting.SetActive(true);
+        var claim = IE_PostRequest(
+            MainApi.PromotionApi, Json.WriteBytes(new PromotionClass(promoID)), response => drop = Promotions.Read(response), replayAfterErrors: false);
+        yield return Wait.For(IE_SeeThrough(claim, () => drop is not null));
+        waiting.SetActive(false);
+
+        if (drop?.promotionRewardDtos is [var first, ..])
+        {
+            Log.Info("we get this data " + first.rewardType);
+            OneSignalNotificationController.userPromotions = drop;
+            yield return Wait.For(IE_Present(drop.promotionRewardDtos));
+        }
+        else
+        {
+            // The backend may have paid although its answer was lost.
+            MainApi.GetUserInfoAction();
+        }
+
+        shadowedBG.SetActive(false);
+    }
+
+    private Routine IE_Present(List<PromotionRewardDto> rewards)
+    {
+        foreach (var (rewardType, kind) in Order)
+        {
+            if (rewards.Find(candidate => candidate.rewardType == rewardType) is not { } reward)
+            {
+                continue;
+            }
+
+            var (amount, shown) = ((int)reward.rewardAmount, false);
+            shadowedBG.SetActive(kind != SpinType.Tokens);
+            animationsManager.ShowWinAnimation(kind, amount, UserData.UiUserInfo?.userSlots?.nextGame ?? 0, () => shown = true);
+            yield return Wait.Until(() => shown);
+            rewards.Remove(reward);
+            if (kind == SpinType.FreeSlotSpin)
+            {
+                CountSlotSpins(amount);
+                yield return Wait.Seconds(0.2);
+            }
+        }
+    }
+}
