@@ -15,6 +15,9 @@ public sealed record BackendRequest(
     /// <summary>With <see cref="InHeaders"/>: also add the experiment and trace headers.</summary>
     public bool NeedToUseAddHeaders { get; init; } = true;
 
+    /// <summary>Called at once for every failure, silent ones too, unless a new login is going to send the request again.</summary>
+    public Action? OnGivenUp { get; init; }
+
     /// <summary>How often a token has been rejected for this request.</summary>
     public int Rejections { get; init; }
 

@@ -32,7 +32,11 @@ public abstract partial class ServerBase
                 ErrorController.ShowErrorMessage("Network error. " + exchange.Error, details);
                 break;
             case { message: null } and ({ error: InvalidToken } or { key: InvalidToken }):
-                RenewSession(request, sentToken, details);
+                if (TryRenewSession(request, sentToken, details))
+                {
+                    return;
+                }
+
                 break;
             case { message: null }:
                 break;
@@ -48,6 +52,11 @@ public abstract partial class ServerBase
                 break;
         }
 
+        if (IsAlive)
+        {
+            request.OnGivenUp?.Invoke();
+        }
+
         void ParkForReplay() => popup.TryAddEnumeratorToList(request.ReplayAfterErrors ? IE_CreateRequest(request) : null);
 
         void CallOnFailed()
@@ -60,7 +69,7 @@ public abstract partial class ServerBase
     }
 
     /// <summary>A request gets one new login; rejected again after that, it is reported instead of going round for ever.</summary>
-    private void RenewSession(BackendRequest request, string sentToken, FireBaseLogImprovements details)
+    private bool TryRenewSession(BackendRequest request, string sentToken, FireBaseLogImprovements details)
     {
         var popup = ExceptionsSystem.Instance;
         var copy = IE_CreateRequest(request with { Rejections = request.Rejections + 1 });
@@ -70,6 +79,9 @@ public abstract partial class ServerBase
         {
             popup.DeleteLostRequest(copy);
             ErrorController.ShowErrorMessage("Your session was not accepted. Please try again.", details);
+            return false;
         }
+
+        return true;
     }
 }
