@@ -15,6 +15,7 @@ public static class GameBoot
         Scenes.Register(StateTracker.SplashSceneName, SplashScene.Build);
         Scenes.Register(StateTracker.LobbySceneName, LobbyScene.Build);
         Scenes.Register(StateTracker.ScratchSceneName, Scratch.ScratchScene.Build);
+        Scenes.Register(StateTracker.SlotsSceneName, Slots.SlotsScene.Build);
         Scenes.Load(StateTracker.InitSceneName);
     }
 }

@@ -7,18 +7,21 @@ namespace Zimbrel;
 /// <param name="GoOnWithoutAd">What the ad's close would have done.</param>
 public sealed record AdGate(string InterstitialPlacement, string VideoPlacement, string FallbackVideo, Action GoOnWithoutAd)
 {
+    /// <summary>False for a game in which no video stands in for the high-value interstitial.</summary>
+    public bool HighValueFallsBack { get; init; } = true;
+
     /// <summary>Returns false when the format names no ad, and the play simply goes on.</summary>
     public bool Interrupt(string format)
     {
         var videoReady = MaxADSController.Rewarded.IsReady;
         if (format.Contains(AdFormats.Interstitial))
         {
-            ShowInterstitialOrFallBack(MaxADSController.Interstitial.IsReady, MaxADSController.AdUnitIdInterstitial, videoReady);
+            ShowInterstitialOrFallBack(MaxADSController.Interstitial.IsReady, MaxADSController.AdUnitIdInterstitial, videoReady, mayFallBack: true);
         }
         else if (format.Contains(AdFormats.HighInterstitial))
         {
             var units = FirebaseRemoteConfigContoller.Instance.Authored.max_waterfallUnits ?? new();
-            ShowInterstitialOrFallBack(units.INTER.Exists(IsReady), units.HIGH_INTER.FirstOrDefault(), videoReady);
+            ShowInterstitialOrFallBack(units.INTER.Exists(IsReady), units.HIGH_INTER.FirstOrDefault(), videoReady, HighValueFallsBack);
         }
         else if (!format.Contains(AdFormats.RewardedStep))
         {
@@ -38,13 +41,13 @@ public sealed record AdGate(string InterstitialPlacement, string VideoPlacement,
 
     private static bool IsReady(string? unit) => unit is not null && MaxADSController.Interstitial.Service.IsReady(unit);
 
-    private void ShowInterstitialOrFallBack(bool anyIsReady, string? unit, bool videoReady)
+    private void ShowInterstitialOrFallBack(bool anyIsReady, string? unit, bool videoReady, bool mayFallBack)
     {
         if (anyIsReady && IsReady(unit))
         {
             MaxADSController.ShowInterstitial(unit!, InterstitialPlacement);
         }
-        else if (!anyIsReady && videoReady && Tokens.adFallBack)
+        else if (!anyIsReady && videoReady && mayFallBack && Tokens.adFallBack)
         {
             MaxADSController.ShowVideoAds(FallbackVideo);
         }

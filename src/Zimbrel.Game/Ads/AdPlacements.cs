@@ -17,4 +17,11 @@ public static class AdPlacements
     public const string ScratchVideo = "scratch_transition";
     public const string FreeScratchCard = "scratch_transition_RV";
     public const string TripleWin = "Reward_Video";
+
+    public const string SlotsInterstitial = "slots_transition_FS";
+    public const string SlotsVideo = "slot_transition";
+    public const string SlotsAdSpin = "slots_ad_spin_RV";
+    public const string SlotsAdSpinInterstitial = "slots_ad_spin_FS";
+    public const string SlotsFallbackVideo = "slots_transition_fallback_RV";
+    public const string UnlockSlots = "Unlock_Slots";
 }

@@ -8,6 +8,19 @@ public sealed class IronSourceButton : UiButton
     public required string placementName;
     public required SceneObject mainBtnIcon, adsLoaderAnimation, AdUnavailable;
 
+    /// <summary>Present on a button whose ad earns a spin.</summary>
+    public AdSpinTerms? adSpin;
+
+    /// <summary>The ad being shown was asked for to earn a spin.</summary>
+    public static bool AdClicked { get; set; }
+
+    /// <summary>The screen's leave to press the button, which the loader withholds while it runs.</summary>
+    public bool BtnInteractable
+    {
+        get;
+        set => Interactable = (field = value) && !adsLoaderAnimation.ActiveSelf;
+    } = true;
+
     protected override void OnEnable()
     {
         Log.Info($"platform max {MaxADSController.Rewarded.IsReady}");
@@ -18,13 +31,19 @@ public sealed class IronSourceButton : UiButton
     {
         base.OnClick();
         SoundBase.Instance.PlayClickSound();
-        if (MaxADSController.Rewarded.IsReady)
+        if (adSpin?.SpinsLeft() <= 0)
         {
-            MaxADSController.ShowVideoAds(placementName);
+            adSpin.OnNoneLeft();
             return;
         }
 
-        SoundBase.Instance.PlayOpenPopUpSound();
+        if (MaxADSController.Rewarded.IsReady)
+        {
+            ShowVideo();
+            return;
+        }
+
+        SoundBase.Instance.audio.PlayOneShot(placementName == AdPlacements.SlotsAdSpin ? SoundBase.Instance.Error : SoundBase.Instance.Open_pop);
         if (UserData.UiUserInfo is { } user)
         {
             FirebaseEventController.Instance.LogError(
@@ -49,19 +68,30 @@ public sealed class IronSourceButton : UiButton
         FirebaseEventController.Instance.action("daily drop", "watch video");
         if (MaxADSController.Rewarded.IsReady)
         {
-            MaxADSController.ShowVideoAds(placementName);
+            ShowVideo();
         }
-        else
+        else if (adSpin is null)
         {
             Show(AdUnavailable);
+        }
+        else if (MaxADSController.Interstitial.IsReady)
+        {
+            AdClicked = true;
+            MaxADSController.ShowInterAds(adSpin.InterstitialPlacement);
         }
 
         Log.Info("reward video");
     }
 
+    private void ShowVideo()
+    {
+        AdClicked = adSpin is not null;
+        MaxADSController.ShowVideoAds(placementName);
+    }
+
     private void Show(SceneObject mark)
     {
-        Interactable = mark != adsLoaderAnimation;
+        Interactable = BtnInteractable && mark != adsLoaderAnimation;
         foreach (var candidate in new[] { mainBtnIcon, adsLoaderAnimation, AdUnavailable })
         {
             candidate.SetActive(candidate == mark);

@@ -27,6 +27,13 @@ public sealed partial class MaxADSController
                 WatchAdPanel.ScratchAvailable();
                 ScenesController.Instance.LoadScene(StateTracker.ScratchSceneName);
                 break;
+            case AdPlacements.SlotsAdSpin:
+                ResumeSlots();
+                FirebaseEventController.Instance.Ad_Video_reward("Unlock Game", 0);
+                break;
+            case AdPlacements.SlotsVideo or AdPlacements.SlotsFallbackVideo or AdPlacements.UnlockSlots:
+                ResumeSlots();
+                break;
             case AdPlacements.ScratchVideo:
             case var _ when InScratchScene:
                 WatchAdPanel.ScratchAvailable();
@@ -54,8 +61,19 @@ public sealed partial class MaxADSController
         }
     }
 
+    private static void ResumeSlots()
+    {
+        if (Scenes.ActiveName == StateTracker.SlotsSceneName)
+        {
+            placementOfInterstitialADS = "";
+            UserData.UiUserInfoChanges(UserData.ServerUserInfo);
+            WatchAdPanel.SlotsAvailable();
+        }
+    }
+
     private static void ResumeGame()
     {
+        ResumeSlots();
         if (InScratchScene)
         {
             WatchAdPanel.ScratchAvailable();

@@ -30,6 +30,10 @@ public sealed partial class WatchAdPanel : Component
             {
                 case StateTracker.LobbySceneName: FirebaseEventController.Instance.Ad_Video_Button_Show("Unlock Game", 0); break;
                 case StateTracker.ScratchSceneName: ScratchAvailable(); break;
+                case StateTracker.SlotsSceneName:
+                    IronSourceButton.AdClicked = true;
+                    SlotsAvailable();
+                    break;
             }
         };
     }

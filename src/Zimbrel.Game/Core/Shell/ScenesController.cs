@@ -121,6 +121,7 @@ public sealed class ScenesController : Singleton<ScenesController>
     private Routine IE_LoadScene(string sceneName)
     {
         UserData.FinishSpendAnimationAction?.Invoke();
+        IronSourceButton.AdClicked = false;
         ShowProgress(0);
         firsLoadingScreen.SetActive(firstLoad);
         secondLoadingScreen.SetActive(!firstLoad);

@@ -59,6 +59,9 @@ public sealed partial class OneSignalNotificationController
     {
         switch (reward.redirect, Scenes.ActiveName)
         {
+            case ("SLOTS", StateTracker.SlotsSceneName):
+                Scenes.Find<Slots.SlotMachineController>()?.GIveRewardFromPromotion(needUpdateAllSpinsCount: true);
+                break;
             case ("SLOTS", _):
                 ScenesController.Instance.LoadScene(StateTracker.SlotsSceneName);
                 break;

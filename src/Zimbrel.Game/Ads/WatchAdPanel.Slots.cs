@@ -1,0 +1,50 @@
+using Zimbrel.Slots;
+
+namespace Zimbrel;
+
+// How the slot machine goes on after an ad.
+public sealed partial class WatchAdPanel
+{
+    private const float PauseBeforeSlotSpin = 0.8f;
+
+    /// <summary>Plays the spin that was waiting for an ad, or the ad spin when the ad was one of the player's own asking.</summary>
+    public static void SlotsAvailable()
+    {
+        Log.Info("SlotsAvailable");
+        var isAdSpin = IronSourceButton.AdClicked;
+        if (isAdSpin)
+        {
+            SlotMachineController.UseFreeSpins = SlotMachineController.UseAdSpin = true;
+            SlotApi.Info?.countOfAdSpinsAvailable = Math.Max(0, SlotApi.AdSpinsLeft - 1);
+            UiController.ChangeAdButtonState?.Invoke();
+        }
+
+        if (UserData.UiUserInfo?.userSlots is { } slots)
+        {
+            (slots.slotAvailable, slots.formatAd) = (true, "");
+        }
+
+        Scenes.Find<WatchAdPanel>()?.SetActive(false);
+        AdController.Instance.SlotsAd.UpdateAdState();
+        ScenesController.Instance.StartRoutine(IE_ResumeSlots(isAdSpin));
+        IronSourceButton.AdClicked = false;
+    }
+
+    private static Routine IE_ResumeSlots(bool isAdSpin)
+    {
+        SlotMachineController.AdPopup?.SetActive(false);
+        yield return Wait.Seconds(PauseBeforeSlotSpin);
+
+        // A video that was slow to load can close in the middle of another round.
+        yield return Wait.Until(() => !isAdSpin || !SpinButton.RollingNow);
+        if (Scenes.ActiveName != StateTracker.SlotsSceneName)
+        {
+            Log.Info("Try Scroll Slots. Not in SlotsScene");
+        }
+        else if (!isAdSpin || SlotMachineController.UseAdSpin)
+        {
+            Log.Info("TryStartRollAction");
+            SlotMachineController.TryStartRollAction?.Invoke(SlotMachineController.Bet);
+        }
+    }
+}

@@ -1,0 +1,111 @@
+namespace Zimbrel.Slots;
+
+/// <summary>The looks and texts of the slot machine's controls.</summary>
+public sealed class UiController : Component
+{
+    public required Button spinButton;
+    public required IronSourceButton freeSpinsButton;
+    public required Hue spinButtonDefaultColor, spinButtonStopColor;
+    public required Label spinButtonText, holdTOAutoObject, freeSpinsOnBottomPanel, freeSpinsAdCountTimeLeft, jackPotText;
+    public required SceneObject freeSpinAnonce, stopHint, _autoSpinIcon, _stopSpinIcon, coinImage;
+
+    private RoutineHandle? _timeCoroutine;
+    private bool _locked;
+    private bool _stopLook;
+
+    /// <summary>Rewrites the ad-spin counter; null outside the slot machine's scene.</summary>
+    public static Action? ChangeAdButtonState { get; private set; }
+
+    public bool IsInitialized { get; private set; }
+
+    private static bool CanPay => UserData.UiUserInfo?.tokens >= SlotMachineController.Bet;
+
+    /// <summary>"10 Free Spins (2/3)", for the ad spins that are left.</summary>
+    public static string AdSpinsText => $"10 Free Spins ({SlotApi.AdSpinsLeft.Text()}/3)";
+
+    /// <summary>Writes the free spins that are left, or else the price of a spin.</summary>
+    public void SetTextToBtn()
+    {
+        var freeSpins = SlotMachineController.dayFreeSpin;
+        PlayerPrefsHolder.Set(DailyCounters.SlotFreeSpinsLeft, freeSpins);
+        OneSignalNotificationController.SetDailyFreeSlotPlayed(freeSpins.Text());
+        spinButtonText.Text = freeSpins > 0 ? freeSpins.Text() + " FREE"
+            : CanPay ? UserData.ChangeTokensTextField(SlotMachineController.Bet)
+            : "EARN COINS";
+        ShowLook();
+        UpdateAdButton();
+    }
+
+    /// <summary>A free spin has the stop look even for a player who could not pay for one.</summary>
+    public void ShowFreeSpinRunning()
+    {
+        _stopLook = true;
+        ShowLook();
+    }
+
+    public void ShowJackpot() => jackPotText.Text = UserData.ChangeTokensTextField(UserData.UiUserInfo?.jackPot ?? 0, useDots: false);
+
+    /// <summary>Counts down to the next ad spin; 0 hides the countdown.</summary>
+    public void StartTimer(int miliseconds)
+    {
+        _timeCoroutine?.Stop();
+        freeSpinsAdCountTimeLeft.Enabled = miliseconds > 0;
+        if (miliseconds > 0)
+        {
+            _timeCoroutine = StartRoutine(IE_FreeChance(miliseconds));
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        ChangeAdButtonState = UpdateAdButton;
+        SlotMachineController.ChangeUiInteractableAction += SetButtonsState;
+    }
+
+    protected override void OnStart()
+    {
+        ShowJackpot();
+        SetTextToBtn();
+        MainScreenCOntroller.ShowEarnCoins |= !CanPay && SlotMachineController.dayFreeSpin == 0;
+        IsInitialized = true;
+    }
+
+    protected override void OnDisable() => ChangeAdButtonState = null;
+
+    private void SetButtonsState(bool unlocked)
+    {
+        (_locked, _stopLook) = (!unlocked, !unlocked && CanPay);
+        SetTextToBtn();
+    }
+
+    private void ShowLook()
+    {
+        var hasFreeSpins = SlotMachineController.dayFreeSpin > 0;
+        spinButton.SetHue(_stopLook ? spinButtonStopColor : spinButtonDefaultColor);
+        holdTOAutoObject.Text = _locked ? "STOP" : "AUTO";
+        stopHint.SetActive(_locked);
+        _stopSpinIcon.SetActive(_stopLook);
+        _autoSpinIcon.SetActive(!_stopLook);
+        freeSpinAnonce.SetActive(hasFreeSpins && !_locked);
+        coinImage.SetActive(!hasFreeSpins && !_stopLook);
+    }
+
+    private void UpdateAdButton()
+    {
+        if (SlotApi.Info is not null)
+        {
+            freeSpinsOnBottomPanel.Text = $"FREE ({SlotApi.AdSpinsLeft.Text()}/3)";
+            freeSpinsButton.BtnInteractable = !_locked && SlotApi.AdSpinsLeft > 0;
+        }
+    }
+
+    private Routine IE_FreeChance(int miliseconds)
+    {
+        freeSpinsOnBottomPanel.Text = AdSpinsText;
+        yield return Wait.For(Countdown.IE_Run(
+            miliseconds, left => freeSpinsAdCountTimeLeft.Text = $"1 Free Chance in {left.Minutes:00}:{left.Seconds:00}"));
+        SlotApi.Info?.timeToNextFreeSpin = 0;
+        (freeSpinsOnBottomPanel.Text, freeSpinsButton.BtnInteractable) = (AdSpinsText, !_locked);
+        freeSpinsAdCountTimeLeft.Enabled = false;
+    }
+}

@@ -1,0 +1,49 @@
+using Zimbrel.SpinGame;
+
+namespace Zimbrel.Slots;
+
+// Free spins that a promotion has granted.
+public sealed partial class SlotMachineController
+{
+    /// <summary>Promoted spins are being presented, or wait for the round to end.</summary>
+    private bool userAceptSPinsPromo;
+
+    /// <summary>Presents the accepted promotion's slot spins, if it has any.</summary>
+    /// <param name="needUpdateAllSpinsCount">False when the shown counters already include them.</param>
+    public void GIveRewardFromPromotion(bool needUpdateAllSpinsCount)
+    {
+        var rewards = OneSignalNotificationController.userPromotions?.promotionRewardDtos;
+        if (OneSignalNotificationController.promoAcepted && !userAceptSPinsPromo
+            && rewards?.Find(static reward => reward.rewardType == "SLOTS_SPINS") is { } reward)
+        {
+            // Taken off the list at once, or a player who leaves meanwhile would be shown the spins again.
+            rewards.Remove(reward);
+            userAceptSPinsPromo = true;
+            Log.Info("user acept promo action");
+            StartRoutine(IE_PresentPromotion((int)reward.rewardAmount, alreadyCounted: !needUpdateAllSpinsCount));
+        }
+    }
+
+    private Routine IE_PresentPromotion(int amount, bool alreadyCounted)
+    {
+        yield return Wait.Until(() => !IsBusy && !ScenesController.Instance.isLoadingScene);
+        if (alreadyCounted)
+        {
+            ShowFreeSpins(Math.Max(0, dayFreeSpin - amount));
+        }
+
+        var total = dayFreeSpin + amount;
+        animationsManager.ShowWinAnimation(SpinType.FreeSlotSpin, amount, SlotApi.Info?.nextGame ?? 0, AfterPresentation, null, true);
+
+        void AfterPresentation()
+        {
+            (userAceptSPinsPromo, OneSignalNotificationController.isPromoLoaded) = (false, false);
+            ShowFreeSpins(total);
+            if (!alreadyCounted)
+            {
+                // The spins may have ended a cool-down, or have come with a round's answer already.
+                Api.RequestStatus();
+            }
+        }
+    }
+}
