@@ -30,6 +30,7 @@ internal static class DesktopApp
                 Http = WebRequest.CreateHandler(),
                 SecureStorage = new SecureStorage(CredentialVault.TryOpen(launcher.DataFolder) ?? new EncryptedVault(launcher.DataFolder)),
                 Clipboard = new SystemClipboard(),
+                OpenInBrowser = static page => SDL_OpenURL(page.AbsoluteUri),
             });
             Loop(window);
             App.Quit();

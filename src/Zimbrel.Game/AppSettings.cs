@@ -1,13 +1,16 @@
 namespace Zimbrel;
 
 /// <summary>The hosts and keys that this installation runs with.</summary>
-public sealed record AppSettings(BackendHosts Hosts, ServiceKeys Keys)
+public sealed record AppSettings(BackendHosts Hosts, WebHosts Web, ServiceKeys Keys)
 {
     public static AppSettings Current { get; internal set; } = null!;
 }
 
 /// <summary>Scheme, host and port of each backend environment, and of the invite rewards.</summary>
 public sealed record BackendHosts(string Production, string Dev, string Staging, string InviteReward);
+
+/// <summary>The maker's web site and the app store, each empty when none is set, and the domain of the dynamic links.</summary>
+public sealed record WebHosts(string Site, string Store, string DynamicLinks);
 
 /// <summary>What the app identifies itself with to the outside services.</summary>
 public sealed record ServiceKeys

@@ -22,6 +22,16 @@ public sealed class Account
 
     public string? PictureId { get; set; }
 
+    /// <summary>The gift for the first social login is still to be collected.</summary>
+    public bool SocialGiftDue { get; set; } = true;
+
+    public InviteState Invite { get; set; }
+
+    public List<Redemption> Redemptions { get; init; } = [];
+
+    /// <summary>The id that the player sees, and that their invite link carries.</summary>
+    internal string PublicId => Id[..8].ToUpperInvariant();
+
     public int Coins { get; set; }
 
     public long Cents { get; set; }

@@ -10,13 +10,15 @@ internal static class UserRecord
         return new
         {
             userId = account.Id,
-            specialId = account.Id[..8].ToUpperInvariant(),
+            specialId = account.PublicId,
             deviceId = account.DeviceId,
             firstName = account.FirstName,
             lastName = account.LastName,
             email = account.Email,
             provider = account.IsSocial ? "FACEBOOK" : "GUEST",
             picture = Pictures.AddressOf(call),
+            facebookGift = account.SocialGiftDue,
+            inviteFriendRewardsDtos = Invites.Pending(call),
             joinDate = account.Joined,
             userAge = today.Date.DayNumber - account.Joined.DayNumber,
             activeDays = account.ActiveDays,

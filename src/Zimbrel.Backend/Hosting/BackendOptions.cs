@@ -3,7 +3,7 @@ namespace Zimbrel.Backend;
 /// <summary>Where a backend keeps its data, and what it takes from its host.</summary>
 public sealed record BackendOptions(string DataFolder)
 {
-    /// <summary>0 takes any free port.</summary>
+    /// <summary>0 takes the port of the folder's first run if it is free, so that invite links last, and else any.</summary>
     public int Port { get; init; }
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;

@@ -22,7 +22,8 @@ internal sealed class Dispatcher(BackendOptions options, string address) : IDisp
         try
         {
             var request = context.Request;
-            var route = request.Path.StartsWithSegments(Prefix, out var path) ? Routes.Find(request.Method, path.Value!) : null;
+            var atRoot = !request.Path.StartsWithSegments(Prefix, out var path);
+            var route = Routes.Find(request.Method, (atRoot ? request.Path : path).Value!, atRoot);
             answer = Run(route ?? throw new Refusal("not_found", "There is no such service.", 404), request, await ReadBody(request));
         }
         catch (Exception failure)

@@ -1,4 +1,3 @@
-using System.Net;
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
@@ -12,13 +11,12 @@ public sealed class LocalBackend : IDisposable
 {
     private const int MaxRequestBytes = 2 << 20;
 
-    private readonly Socket _socket = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+    private readonly Socket _socket;
     private readonly Task<(WebApplication Server, Dispatcher Dispatcher)> _running;
 
     private LocalBackend(BackendOptions options)
     {
-        _socket.Bind(new IPEndPoint(IPAddress.Loopback, options.Port));
-        _socket.Listen();
+        _socket = options.Port == 0 ? Listener.OnUsualPort(options.DataFolder) : Listener.On(options.Port);
         Address = $"http://{_socket.LocalEndPoint}";
         _running = Task.Run(() => Serve(options));
     }

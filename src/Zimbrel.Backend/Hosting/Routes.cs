@@ -1,7 +1,8 @@
 namespace Zimbrel.Backend;
 
 /// <summary>A route's handler returns what is sent as JSON, or a <see cref="Picture"/>; it throws a <see cref="Refusal"/> to say no.</summary>
-internal sealed record Route(Func<Call, object> Handle, bool IsPublic = false);
+/// <param name="IsAtRoot">Served at the root of the host, and not under the versioned prefix.</param>
+internal sealed record Route(Func<Call, object> Handle, bool IsPublic = false, bool IsAtRoot = false);
 
 /// <summary>Every path that the backend serves. Only public ones are open without an access token.</summary>
 internal static class Routes
@@ -16,6 +17,16 @@ internal static class Routes
         ["PUT /api/users/context"] = new(static _ => new { }),
         ["POST /api/users/event"] = new(Events.RecordOne),
         ["POST /api/users/events"] = new(Events.RecordBatch),
+
+        ["PUT /api/users/email/update"] = new(Profiles.UpdateEmail),
+        ["GET /api/users/facebook/gift"] = new(Profiles.ClaimSocialGift),
+        ["GET /api/pay_pal/cards"] = new(Redemptions.ListCashCards),
+        ["POST /api/pay_pal/make/payment"] = new(Redemptions.CashOut),
+        ["GET /api/gift/cards"] = new(Redemptions.ListGiftCards),
+        ["POST /api/gift/cards"] = new(Redemptions.BuyGiftCard),
+        ["GET /invite/link"] = new(Invites.Link),
+        ["GET /join"] = new(Invites.Join, IsPublic: true, IsAtRoot: true),
+        ["POST /invite/reward"] = new(Invites.Claim, IsAtRoot: true),
 
         ["POST /api/storage/images/upload"] = new(Pictures.Upload),
         ["GET /pictures"] = new(Pictures.Download, IsPublic: true),
@@ -55,5 +66,6 @@ internal static class Routes
         ["GET /api/spins/deal/paytable"] = new(static _ => PayTables.PublishedRealDeal),
     };
 
-    public static Route? Find(string method, string path) => Table.GetValueOrDefault($"{method} {path}");
+    public static Route? Find(string method, string path, bool atRoot) =>
+        Table.GetValueOrDefault($"{method} {path}") is { } route && route.IsAtRoot == atRoot ? route : null;
 }

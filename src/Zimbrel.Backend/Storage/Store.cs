@@ -66,6 +66,8 @@ internal sealed class Store : IDisposable
 
     public Account? FindByLogin(string login) => Parse(Read<string>("SELECT document FROM accounts WHERE login = $1", login));
 
+    public Account? FindByPublicId(string id) => Parse(Read<string>("SELECT document FROM accounts WHERE upper(substr(id, 1, 8)) = $1", id));
+
     public void Save(Account account) => Execute(
         "INSERT INTO accounts VALUES ($1, $2, $3) ON CONFLICT (id) DO UPDATE SET login = $2, document = $3 WHERE document <> $3",
         account.Id, account.Login, JsonSerializer.Serialize(account));

@@ -15,4 +15,7 @@ public sealed record AppHost
     public required ISecureStorage SecureStorage { get; init; }
 
     public IClipboard Clipboard { get; init; } = new MemoryClipboard();
+
+    /// <summary>Shows a web page outside the app; false when there is nothing to show it with.</summary>
+    public Func<Uri, bool> OpenInBrowser { get; init; } = static _ => false;
 }

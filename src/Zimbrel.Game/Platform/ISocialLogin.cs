@@ -16,6 +16,8 @@ public interface ISocialLogin
     /// <summary>Opens the dialog in which the player picks friends to send a message to.</summary>
     void RequestFriends(string message, string title);
 
+    void LogOut();
+
     /// <summary>Answers a request to the service's graph with JSON, or with null when it failed.</summary>
     void Get(string path, Action<string?> answer);
 }

@@ -10,6 +10,7 @@ public sealed record PlatformServices(
     IPushService Push,
     ISocialLogin Social,
     IOfferwall Offerwall,
+    ILinks Links,
     IAdMediation Ads,
     IAdQuality AdQuality);
 
@@ -33,6 +34,8 @@ public static class Sdk
     public static ISocialLogin Social => s_services.Social;
 
     public static IOfferwall Offerwall => s_services.Offerwall;
+
+    public static ILinks Links => s_services.Links;
 
     public static IAdMediation Ads => s_services.Ads;
 

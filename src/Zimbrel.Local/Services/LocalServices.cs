@@ -19,6 +19,7 @@ public static class LocalServices
             new LocalPush(recorder),
             new LocalSocialLogin(backend),
             new LocalOfferwall(recorder),
+            new LocalLinks(backend, recorder),
             new LocalAdMediation(settings.Ads, recorder),
             new LocalAdQuality(recorder));
     }

@@ -31,6 +31,12 @@ internal sealed class LocalSocialLogin(string? backend) : ISocialLogin
 
     public void RequestFriends(string message, string title) => Scenes.Keep(FriendRequestView.Build(message, title));
 
+    public void LogOut()
+    {
+        App.Host.SecureStorage.Write(TokenEntry, "");
+        App.Host.SecureStorage.Write(NameEntry, "");
+    }
+
     /// <summary>The player's picture is all that the local graph knows.</summary>
     public void Get(string path, Action<string?> answer)
     {

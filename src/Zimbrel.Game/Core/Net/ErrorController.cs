@@ -10,7 +10,7 @@ public static class ErrorController
     /// <summary>An error that the backend described.</summary>
     public static void ShowErrorMessage(ErrorMessage error, FireBaseLogImprovements improvements) => ExceptionsSystem.Instance.ShowMessage(
         string.IsNullOrEmpty(error.description) ? error.error : error.description,
-        [WayOut()],
+        [WayOutOfRedemption() ?? WayOut()],
         improvements,
         string.IsNullOrEmpty(error.title) ? error.error : error.title,
         error.key,
@@ -32,6 +32,16 @@ public static class ErrorController
         yield return Wait.Until(static () => !ScenesController.Instance.isLoadingScene);
         ScenesController.Instance.GoToMainScene();
     }
+
+    public static void HideRedeemReward()
+    {
+        Log.Info("Hide all");
+        Scenes.Find<ConfirmPanel>()?.hideConfirmPanel();
+    }
+
+    /// <summary>Null unless the gift cards or a redemption's confirmation are open, which they only ever are in the lobby.</summary>
+    private static ExceptionCallClass? WayOutOfRedemption() =>
+        Scenes.Find<ReedemRewards>() is not null || MainScreenCOntroller.ShowRedemprionFlow ? new ExceptionCallClass("OK", HideRedeemReward) : null;
 
     private static ExceptionCallClass WayOut() =>
         StateTracker.InLobby ? new ExceptionCallClass("Close") : new ExceptionCallClass("OK", GoToMainMenuAndRemoveFromLostRequestList);

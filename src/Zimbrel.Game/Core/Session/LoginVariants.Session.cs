@@ -110,6 +110,7 @@ public sealed partial class LoginVariants
         }
 
         Sdk.Attribution.AddCallbackParameter(AttributionUserParameter, user.userId ?? "");
+        Scenes.Find<ConfirmPanel>()?.Reopen(user.email);
         StartRoutine(LoadImage(user.picture));
         OnLogin?.Invoke();
     }

@@ -131,6 +131,11 @@ public sealed partial class LoginVariants
     {
         if (_isRewarded)
         {
+            if (UserData.UiUserInfo!.facebookGift)
+            {
+                Scenes.Find<UserProfile>()?.SetRewardToUser();
+            }
+
             Scenes.Find<LobbyScratchButtonCreator>()?.Starting();
         }
     }
@@ -162,7 +167,11 @@ public sealed partial class LoginVariants
         yield return Wait.For(upload.Send());
     }
 
-    private static Routine LoadImage(string? path) => PictureDownload.IE_Sprite(path, static picture => Switch.userImageHolder.Sprite = picture);
+    private static Routine LoadImage(string? path) => PictureDownload.IE_Sprite(path, static picture =>
+    {
+        Switch.userImageHolder.Sprite = picture;
+        Scenes.Find<UserProfile>()?.RefreshUserPhoto();
+    });
 
     private sealed record PictureResult(PictureData? data = null);
 

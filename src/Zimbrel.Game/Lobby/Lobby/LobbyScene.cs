@@ -37,6 +37,7 @@ public static class LobbyScene
         var bottomBar = BottomBarView.Build(more, ButtonsOf(ButtonType.Spinner));
         var raffles = new RaffleLobbyController { viewBtn = ButtonsOf(ButtonType.Raffle) };
         var earn = EarnCoinsView.Build(bottomBar);
+        var account = AccountScreens.Build(balances, bottomBar, raffles);
         var counters = new BonusLabelsManager();
         var presentation = WinPresentationView.Build(balances, new BonusButtonsManager(), counters, game =>
             (game is ButtonType.Slot or ButtonType.Spinner ? upright : wide).First(tile => tile.Game == game).Object);
@@ -47,6 +48,7 @@ public static class LobbyScene
             Layer(Layers.Navigation, profile),
             balances.Object.With(new CoinsAndMoneyHolder { Own = balances }),
             bottomBar.Object,
+            account.Object,
             earn.Object,
             DailyDropView.Build(presentation, bottomBar, earn.DailyDrop),
             RaffleAlert(out var alertSum, out var alertText).As(out var alert),
@@ -74,6 +76,7 @@ public static class LobbyScene
                     secondGameRaw = second,
                     thirdGameRaw = third,
                     bottomBarController = bottomBar,
+                    switchedEntries = [.. account.SwitchedEntries],
                     switchedEntries = [.. earn.SwitchedEntries],
                     rafflePop = alert,
                     rafflAlertSum = alertSum,

@@ -76,7 +76,8 @@ public static class WinPresentationView
         };
     }
 
-    private static SpinAnimationController Counting(bool inCoin, BalanceBar balances, CoinsAwardAnimation flights, Label? amount)
+    /// <summary>The popup that counts coins or cash into the balance; the scene adds its holder.</summary>
+    public static SpinAnimationController Counting(bool inCoin, BalanceBar balances, CoinsAwardAnimation flights, Label? amount)
     {
         var holder = amount is not null ? Group() : Group(
             Scrim(),

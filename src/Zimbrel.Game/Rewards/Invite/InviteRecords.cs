@@ -10,6 +10,9 @@ public sealed class Rewards
 {
     public string? currentUserStatus, congratulationText, friendName, friendsSpecialId, friendAvatar, rewardType;
     public int rewardAmount;
+
+    /// <summary>Any other type is whole dollars of cash.</summary>
+    internal bool InCoins => rewardType == "coins";
 }
 
 public sealed class InviteAFriendConfig

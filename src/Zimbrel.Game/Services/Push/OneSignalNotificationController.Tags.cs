@@ -18,7 +18,7 @@ public sealed partial class OneSignalNotificationController
             ("tutorial_status", user.userScratchCards?.firstRunGift == true ? "started" : "completed"),
             ("coins_balance", user.tokens.Text()),
             ("cash_balance", CashText(user.balance)),
-            ("added_review", Preferences.GetString("UserChoise") == "rated" ? "1" : "0"),
+            ("added_review", Preferences.GetString(RateUsController.ChoiceKey) == RateUsController.Rated ? "1" : "0"),
             ("scratch_cards_remaining", (user.userScratchCards?.countOfCards ?? 0).Text()),
             ("slots_spins_remaining", (user.userSlots?.countOfSpins ?? 0).Text()),
         ];

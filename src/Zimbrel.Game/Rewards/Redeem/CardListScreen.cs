@@ -1,0 +1,77 @@
+namespace Zimbrel;
+
+/// <summary>A screen of cards to redeem. It asks for its list when opened, and again when a fresh record may have changed what can be had.</summary>
+public abstract class CardListScreen(string analyticsName) : Component
+{
+    public required CardListApi api;
+    public required Label balance;
+    public required SceneObject holder;
+
+    /// <summary>Shown when a sold-out row is tapped.</summary>
+    public required SceneObject comeBackLaterPopup;
+
+    /// <summary>These stand in for the rows while there are none.</summary>
+    public required SceneObject loadingSign, emptyNote, failureNote;
+
+    /// <summary>The last list received, cheapest first.</summary>
+    protected List<NewGiftCard> Cards { get; private set; } = [];
+
+    protected override void OnEnable()
+    {
+        MainApi.OnGotUserDataEvent += OnGotUserData;
+        ShowNote(loadingSign);
+        ShowBalance();
+        api.GetStatus(OnFirstList, onLost: () => ShowNote(failureNote));
+    }
+
+    protected override void OnDisable()
+    {
+        MainApi.OnGotUserDataEvent -= OnGotUserData;
+        holder.DestroyChildren();
+    }
+
+    protected abstract void ShowBalance();
+
+    /// <summary>The card whose currency sign all redemption texts take.</summary>
+    protected abstract NewGiftCard SignGiver(List<NewGiftCard> received);
+
+    protected abstract SceneObject MakeRow(NewGiftCard card, UserInfo user);
+
+    private void OnFirstList(List<NewGiftCard> received)
+    {
+        OnStatusResponse(received);
+        FirebaseEventController.Instance.Select_Content(analyticsName);
+    }
+
+    private void OnGotUserData()
+    {
+        ShowBalance();
+        api.GetStatus(OnStatusResponse);
+    }
+
+    private void OnStatusResponse(List<NewGiftCard> received)
+    {
+        Cards = [.. received.OrderBy(static card => card.cost)];
+        if (received.Count > 0)
+        {
+            ReedemRewards.CurrencySign = SignGiver(received).currencySign;
+        }
+
+        holder.DestroyChildren();
+        if (UserData.UiUserInfo is { } user)
+        {
+            Cards.ForEach(card => holder.Add(MakeRow(card, user)));
+        }
+
+        ShowNote(Cards.Count == 0 ? emptyNote : null);
+        ShowBalance();
+    }
+
+    private void ShowNote(SceneObject? shown)
+    {
+        foreach (var note in (ReadOnlySpan<SceneObject>)[loadingSign, emptyNote, failureNote])
+        {
+            note.SetActive(note == shown);
+        }
+    }
+}

@@ -1,0 +1,14 @@
+namespace Zimbrel;
+
+/// <summary>A row of the cash-out list.</summary>
+public sealed class ReedemCashItem : CardRow
+{
+    public required Label brand;
+
+    public void InitItem(PayPalCard payPalCard, int left, string? sign, Action<PayPalCard> action, SceneObject comeBackLaterPopup)
+    {
+        brand.Text = payPalCard.brand;
+        prize.Text = sign + UserData.ChangeTokensTextField(payPalCard.amount, false);
+        Offer(left, UserData.UiUserInfo!.balance < payPalCard.amount ? "NOT ENOUGH CASH" : null, () => action(payPalCard), comeBackLaterPopup);
+    }
+}
