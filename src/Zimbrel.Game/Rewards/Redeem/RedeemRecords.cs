@@ -41,5 +41,6 @@ public sealed class PayPalCard : PayPalReward
 /// <summary>The body of a voucher request; its cost is in coins.</summary>
 public sealed record RedeemRewardVoucher(string brand, int tier, double cardValue, double cost, string? email);
 
+#pragma warning disable CS8981 // The record's name is all lower case.
 /// <summary>The answer to either redemption.</summary>
 public sealed record responce(string? transactionId = null);
