@@ -1,0 +1,44 @@
+using Zimbrel.Slots;
+
+namespace Zimbrel.Tests;
+
+public sealed class DailyDropJourneys
+{
+    [Fact]
+    public void The_drop_raises_each_count_by_its_reward_once_a_day() => Play(static player =>
+    {
+        player.EnterLobby().Tap("Daily drop").Seconds(0.5).Shot("drop-offer").Tap("WATCH & CLAIM").Tap("Close ad");
+        player.WaitFor("x3").Seconds(1).Shot("drop-spins").WaitFor("x2").WaitFor("+5,000").WaitUntilAtRest().AssertBooksAgree();
+        var today = player.Backend.Inspect().Today;
+        Assert.Equal((13, 7), (today.FreeSlotSpins, today.FreeSpinnerSpins));
+        Assert.Equal((13, 7), (SlotApi.Info!.countOfFreeSpinsAvailable, UserData.UiUserInfo!.spinnerFreeSpins));
+        Assert.Superset(new HashSet<string> { "13", "7" }, Screen.Texts().ToHashSet());
+        Assert.Empty(OneSignalNotificationController.userPromotions!.promotionRewardDtos);
+
+        Claim(player).WaitFor("Special offer unavailable").Tap("Ok").WaitUntilAtRest().AssertBooksAgree();
+        Assert.Equal(5_000, player.Backend.Inspect().Coins);
+        Assert.NotNull(Screen.Locate("PLAY"));
+    });
+
+    [Fact]
+    public void A_missing_kind_is_skipped_and_a_fraction_is_cut() => Play(static player =>
+    {
+        player.EnterLobby().Network.Answer("/promo", """
+            {"promotionRewardDtos":[{"rewardType":"TOKENS","rewardAmount":1000},null,{"rewardType":"SPINNER_SPINS","rewardAmount":2.9}]}
+            """);
+        Claim(player).WaitFor("x2").WaitFor("+1,000").WaitUntilAtRest();
+        var user = UserData.UiUserInfo!;
+        Assert.Equal((10, 7, 1_000), (user.userSlots!.countOfFreeSpinsAvailable, user.spinnerFreeSpins, user.tokens));
+    });
+
+    [Fact]
+    public void An_unreadable_answer_frees_the_lobby_and_shows_what_was_paid() => Play(static player =>
+    {
+        player.EnterLobby().Network.Rewrite("/promo", static answer => answer[..20]);
+        Claim(player).Seconds(1).WaitUntilAtRest().AssertBooksAgree();
+        Assert.Equal(5_000, UserData.UiUserInfo!.tokens);
+        Assert.NotNull(Screen.Locate("PLAY"));
+    });
+
+    private static Player Claim(Player player) => player.Tap("Daily drop").Tap("WATCH & CLAIM").Tap("Close ad");
+}

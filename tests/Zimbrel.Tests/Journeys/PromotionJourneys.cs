@@ -1,0 +1,52 @@
+using static Zimbrel.OneSignalNotificationController;
+
+namespace Zimbrel.Tests;
+
+public sealed class PromotionJourneys
+{
+    [Theory]
+    [InlineData("welcome-coins", "+10,000")]
+    [InlineData("cash-treat", "+0.25")]
+    public void A_lobby_promotion_is_granted_once_for_each_player(string id, string shown) => Play((id, shown), static (player, test) =>
+    {
+        player.EnterLobby();
+        GetPromotionForUser(test.id);
+        player.WaitFor(test.shown).WaitUntilAtRest().AssertBooksAgree();
+        foreach (var refused in new[] { test.id, "no-such-offer" })
+        {
+            GetPromotionForUser(refused);
+            player.WaitFor("Special offer unavailable").Tap("Ok").WaitUntilAtRest().AssertBooksAgree();
+        }
+    });
+
+    [Fact]
+    public void Rewards_that_a_fresh_record_already_holds_are_not_added_again() => Play(static player =>
+    {
+        player.EnterLobby().Tap("PLAY").WaitForCard();
+        player.Backend.Inspect(static account => (account.Coins, account.Cents) = (7_000, 250));
+        player.Network.Delay(MainApi.UserInfoApi, 3);
+        InAppMessageRedirect("""
+            {"promotionRewardDtos":[
+              {"rewardType":"COINS","redirect":"LOBBY","rewardAmount":2.5},
+              {"rewardType":"TOKENS","redirect":"LOBBY","rewardAmount":5000},
+              {"rewardType":"TOKENS","redirect":"LOBBY","rewardAmount":2000}]}
+            """);
+        player.WaitFor("+2.50");
+        Assert.Equal((0, 0), (UserData.UiUserInfo!.tokens, UserData.UiUserInfo.balance));
+        player.WaitFor("+5,000").WaitFor("+2,000").WaitUntilAtRest().AssertBooksAgree();
+        Assert.False(promoAcepted);
+    });
+
+    [Theory]
+    [InlineData("""{"promotionRewardDtos":[]}""")]
+    [InlineData("""{"promotionRewardDtos":null}""")]
+    [InlineData("""{"promotionRewardDtos":[{"rewardType":"TOKENS","rewardAmount":5}]}""")]
+    [InlineData("""{"promotionRewardDtos":[{"rewardType":"HATS","redirect":"LOBBY","rewardAmount":5}]}""")]
+    public void An_answer_with_nothing_to_present_leaves_the_lobby_alone(string answer) => Play(answer, static (player, body) =>
+    {
+        player.EnterLobby();
+        InAppMessageRedirect(body);
+        player.WaitUntilAtRest().AssertBooksAgree();
+        Assert.NotNull(Screen.Locate("PLAY"));
+    });
+}
