@@ -15,7 +15,7 @@ public sealed class DailyDropJourneys
         Assert.Superset(new HashSet<string> { "13", "7" }, Screen.Texts().ToHashSet());
         Assert.Empty(OneSignalNotificationController.userPromotions!.promotionRewardDtos);
 
-        Claim(player).WaitFor("Special offer unavailable").Tap("Ok").WaitUntilAtRest().AssertBooksAgree();
+        Claim(player).WaitFor("Special offer unavailable").Tap("Close").WaitUntilAtRest().AssertBooksAgree();
         Assert.Equal(5_000, player.Backend.Inspect().Coins);
         Assert.NotNull(Screen.Locate("PLAY"));
     });

@@ -78,7 +78,7 @@ public sealed class EarnCoinsJourneys
             player.Network.Lose(Api, afterBackendActed: test.fault == "answer lost");
         }
 
-        player.Tap("WATCH").Tap("Close ad").Tap("Ok").WaitUntilAtRest().AssertBooksAgree();
+        player.Tap("WATCH").Tap("Close ad").Tap("Close").WaitUntilAtRest().AssertBooksAgree();
         Assert.Equal((test.rows, test.coins), (Rows(), player.Backend.Inspect().Coins));
     });
 
@@ -103,7 +103,7 @@ public sealed class EarnCoinsJourneys
         player.EnterLobby().Tap("Earn").Seconds(0.5);
         Assert.Null(Screen.Locate("INVITE FRIENDS"));
         LoginVariants.Instance.CallFBLoginOnClick(rewarded: false, isconfirm: false);
-        player.WaitFor("LOCAL LOGIN").Frames(2).Type("Ada").Tap("LOG IN").WaitUntilAtRest().Shot("earn-social");
+        player.Tap("Your name").Type("Ada").Tap("LOG IN").WaitUntilAtRest().Shot("earn-social");
         player.Tap("INVITE FRIENDS").WaitFor("Join to game").Seconds(0.5).Shot("earn-invite").Tap("OK");
     });
 

@@ -32,7 +32,7 @@ public sealed class OfferwallJourneys
         player.EnterLobby().Network.Lose("/offerwall/finish", afterBackendActed: true);
         player.Network.Lose("/api/fyber/reward", afterBackendActed: true);
         player.Tap("Earn").Tap("SPECIAL OFFERS").Tap("Take the tour").Tap("Next").Tap("Next").Tap("Finish").Tap("TRY AGAIN").WaitFor("DONE");
-        player.Tap("Close offers").Tap("Ok").WaitUntilAtRest().AssertBooksAgree();
+        player.Tap("Close offers").Tap("Close").WaitUntilAtRest().AssertBooksAgree();
         Assert.Equal(4_000, player.Backend.Inspect().Coins);
     });
 

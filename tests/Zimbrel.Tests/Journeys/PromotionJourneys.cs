@@ -15,7 +15,7 @@ public sealed class PromotionJourneys
         foreach (var refused in new[] { test.id, "no-such-offer" })
         {
             GetPromotionForUser(refused);
-            player.WaitFor("Special offer unavailable").Tap("Ok").WaitUntilAtRest().AssertBooksAgree();
+            player.WaitFor("Special offer unavailable").Tap("Close").WaitUntilAtRest().AssertBooksAgree();
         }
     });
 
