@@ -7,7 +7,7 @@ public static class AdPlacements
 
     public const string DailyDrop = "daily_drop_RV";
 
-    /// <summary>Names the earn-coins screen as a whole; no video is shown under it.</summary>
+    /// <summary>Names the earn-coins screen as a whole; a button under it only checks the day's allowance.</summary>
     public const string EarnCoinsScreen = "earn_coins";
 
     /// <summary>The earn-coins screen's videos, row by row.</summary>

@@ -37,9 +37,50 @@ public sealed class IronSourceButton : UiButton
             return;
         }
 
-        if (MaxADSController.Rewarded.IsReady)
+        if (placementName == AdPlacements.EarnCoinsScreen)
         {
+            if (HasVideosLeft("Raffle_Wheel_Ad"))
+            {
+                LogEarnCoinsVideo();
+            }
+        }
+        else if (MaxADSController.Rewarded.IsReady)
+        {
+            LogEarnCoinsVideo();
             ShowVideo();
+        }
+        else
+        {
+            ReportMissingVideo();
+            Show(adsLoaderAnimation);
+            After(LoaderSeconds, ShowRewardedVideoForDAilyDrop);
+        }
+    }
+
+    /// <summary>Tells the player when the day's allowance of videos is used up.</summary>
+    private static bool HasVideosLeft(string origin)
+    {
+        if (UserData.UiUserInfo is { dailyAd: > 0 })
+        {
+            return true;
+        }
+
+        ExceptionsSystem.Instance.ShowMessage("You have used day limit of AD", [new ExceptionCallClass("Ok")], FireBaseLogImprovements.Local(origin));
+        return false;
+    }
+
+    private void LogEarnCoinsVideo()
+    {
+        if (placementName.StartsWith(AdPlacements.EarnCoinsScreen, StringComparison.Ordinal))
+        {
+            FirebaseEventController.Instance.action("earn coins", "watch video");
+        }
+    }
+
+    private void ReportMissingVideo()
+    {
+        if (placementName == AdPlacements.DailyDrop)
+        {
             return;
         }
 
@@ -49,19 +90,15 @@ public sealed class IronSourceButton : UiButton
             FirebaseEventController.Instance.LogError(
                 "Video is not available - please try again later. " + placementName, FirebaseEventController.TimeOfError(), user.userId ?? "", "AdsError");
         }
-
-        Show(adsLoaderAnimation);
-        After(LoaderSeconds, ShowRewardedVideoForDAilyDrop);
     }
 
     /// <summary>The second try, after the loader.</summary>
     private void ShowRewardedVideoForDAilyDrop()
     {
         Show(mainBtnIcon);
-        if (UserData.UiUserInfo is not { dailyAd: > 0 })
+        LogEarnCoinsVideo();
+        if (!HasVideosLeft("daily_drops_popup_RV"))
         {
-            ExceptionsSystem.Instance.ShowMessage(
-                "You have used day limit of AD", [new ExceptionCallClass("Ok")], FireBaseLogImprovements.Local("daily_drops_popup_RV"));
             return;
         }
 

@@ -13,6 +13,10 @@ public sealed partial class MaxADSController
         Log.Info("Rewarded ad dismissed " + placementOfADS);
         switch (placementOfADS)
         {
+            case AdPlacements.EarnCoinsScreen:
+                UserData.ServerUserInfoChanges(UserData.BalanceChangeType.RewardVideoWin, UserData.ServerUserInfo);
+                UserData.UiUserInfoChanges(UserData.ServerUserInfo);
+                break;
             case AdPlacements.DailyDrop:
                 FirebaseEventController.Instance.Ad_Video_reward("daily_drops_popup_RV", 0);
                 Scenes.Find<DailyDrop>()?.GetReward(DailyDrop.PromotionId);

@@ -9,7 +9,7 @@ public sealed record EarnCoinsView(SceneObject Object, SceneObject Videos, Scene
     public static EarnCoinsView Build(BottomBar bottomBar)
     {
         var rows = new[] { Art.Coin, Art.CoinPile, Art.CoinSack }.Select(VideoRow).ToList();
-        var videos = ListRow(266,
+        var videos = ListRow(290,
             Text("Watch videos", Typography.Headline(18).Left).Frame(16, 12, 160, 28),
             Fill(Palette.Well, Surfaces.Pill).Sized(124, 28).At(Anchor.TopRight, -74, -26).Add(
                 Picture(Art.IconClock).Sized(16).At(Anchor.Left, 17),
@@ -40,7 +40,7 @@ public sealed record EarnCoinsView(SceneObject Object, SceneObject Videos, Scene
         var watch = WatchAdView.VideoButton(AdPlacements.EarnCoins[index], "WATCH", out _, out _).Sized(140, 50);
         var taken = Mark(Picture(Surfaces.Plate(Palette.Mint, Surfaces.Pill)).Add(Picture(Art.IconCheck).Inset(4)), "Collected");
         var waiting = Mark(Picture(Art.Lock), "Locked");
-        Fill(Palette.Well, 16).TopBand(0, 64, 10).Add(
+        Fill(Palette.Well, 16).TopBand(0, 72, 10).Add(
                 Picture(picture).Sized(38 + 7 * index).At(Anchor.Left, 34),
                 Text(out var amount, Typography.Prize(24).Left, "· · ·").Inset(left: 68, right: 150),
                 Group(watch, taken, waiting).Sized(140, 50).At(Anchor.Right, -77))

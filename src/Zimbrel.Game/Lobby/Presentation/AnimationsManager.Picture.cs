@@ -19,7 +19,9 @@ public partial class AnimationsManager
             ? ""
             : string.Format(CultureInfo.InvariantCulture, wonData.expiredText(), $"{expiry.Hours:00}H:{expiry.Minutes:00}M"));
         bonusButtonsManager.ResetOverriding();
-        wonData.wonButtonCanvas?.OverrideSorting = true;
+
+        // A lobby tile is large enough to hide the prize, so it is lifted only for the flight.
+        wonData.wonButtonCanvas?.OverrideSorting = !StateTracker.InLobby;
         try
         {
             yield return Wait.Seconds(popup.Length - 0.5f);
@@ -35,6 +37,7 @@ public partial class AnimationsManager
             }
 
             yield return Wait.Seconds(showingWinImage);
+            wonData.wonButtonCanvas?.OverrideSorting = true;
             popup.FlyTo(button, animationSpeed);
             yield return Wait.Seconds(popup.Length - 0.4f);
             bonusLabelsManager.Add(SlotWinButton.GetButtonType(kind), (int)wonAmount);
