@@ -1,0 +1,179 @@
+using Zimbrel.Slots;
+using static Zimbrel.Tests.SlotSteps;
+
+namespace Zimbrel.Tests;
+
+public class SlotRoundTests
+{
+    [Fact]
+    public void Autospin_plays_free_spins_then_paid_ones_through_a_scheduled_ad_until_it_is_stopped() => Play(static player =>
+    {
+        player.OpenSlots(coins: 200_000, freeSpins: 3).Shot("slots").Tap("AUTO");
+        for (var round = 0; round < 12; round++)
+        {
+            player.WaitForReels().WaitUntil(static () => !SpinButton.RollingNow, "the round's end");
+        }
+
+        player.Tap("Close ad").WaitForReels().Seconds(0.5).Shot("slots-rolling").Tap("STOP").FinishRound().AssertSlotBooksAgree();
+        var sent = player.SlotSpinsSent;
+        Assert.Equal((13, 0), (sent.Paid + sent.Free, sent.Ad));
+        Assert.InRange(sent.Free, 3, 12);
+        Assert.Equal(13, player.Backend.Inspect().Today.SlotPlays);
+    });
+
+    [Fact]
+    public void Every_kind_of_prize_stops_on_the_win_line_and_lands_in_its_counter() => Play(static player =>
+    {
+        player.OpenSlots(freeSpins: 9);
+        var deals = RealDealGameManager.SpinsLeft;
+        (string Symbol, string Kind, double Amount, int FreeSpinsLeft, string Shown)[] prizes =
+        [
+            ("ZIMBREL", "TOKENS", 125_000, 8, "145,000"),
+            ("GOLD_BAR", "COINS", 1.25, 7, "1.25"),
+            ("FREE_SLOT_SPINx3", "FREE_SLOT_SPIN", 3, 9, "9 FREE"),
+            ("FREE_SPINNER_SPINx3", "FREE_SPINNER_SPIN", 3, 8, "x 8"),
+            ("RAFFLE25", "RAFFLE25", 31, 7, "x 31"),
+            ("RD_SPINNER_SPINx5", "RD_SPINNER_SPIN", 50, 6, $"x {deals + 50}"),
+        ];
+        foreach (var (symbol, kind, amount, freeSpinsLeft, shown) in prizes)
+        {
+            player.RigFreeSpin(symbol, kind, amount, freeSpinsLeft);
+            player.Tap("Spin").Seconds(2.3).Shot("slots-stopping-" + kind).WaitUntil(static () => !InputSwitch.Current.Enabled, "the prize");
+            Assert.DoesNotContain(shown, Screen.Texts());
+            player.Seconds(0.9).Shot("slots-won-" + kind).FinishRound().Shot("slots-after-" + kind);
+            Assert.Equal(Enumerable.Repeat(GameFieldCreator.ParseLineType(symbol)!.Value, 3), MiddleRow());
+            Assert.Contains(shown, Screen.Texts());
+        }
+    });
+
+    [Fact]
+    public void The_reels_wait_for_the_answer_and_stop_in_turn_unless_they_are_stopped() => Play(static player =>
+    {
+        player.OpenSlots(freeSpins: 5).Network.Delay(FreeSpin, 3);
+        Assert.InRange(SecondsUntilStill(player.Tap("Spin")), 5.3, 6.5);
+        player.FinishRound();
+        Assert.InRange(SecondsUntilStill(player.Tap("Spin").Tap("TAP TO STOP")), 1, 1.5);
+        player.FinishRound().AssertSlotBooksAgree();
+
+        static double SecondsUntilStill(Player player)
+        {
+            var (start, last) = (Time.Elapsed, Scenes.FindAll<SlotRolling>().Last().firstLayoutElement);
+            player.Seconds(0.5).WaitUntil(() => last.Height == 0, "the last reel");
+            return Time.Elapsed - start;
+        }
+    });
+
+    [Fact]
+    public void The_price_and_the_test_for_coins_follow_the_chosen_bet() => Play(static player =>
+    {
+        player.OpenSlots(coins: 3000).WaitFor("EARN COINS").Shot("slots-poor");
+        player.Tap("Autospin options").WaitFor("Autospin runs until you stop it.").Seconds(0.3).Shot("slots-autospin-chooser");
+        player.Tap("BET").Seconds(0.3).Shot("slots-bet-chooser").Tap("2,500").Seconds(0.3).Shot("slots-bet");
+        player.Tap("2,500").FinishRound().AssertSlotBooksAgree();
+        Assert.Equal("""{"bet":2500}""", player.Network.To(PaidSpin).Single().Body);
+
+        player.Backend.Inspect(static account => (account.Coins, account.Today.FreeSlotSpins) = (9999, 0));
+        player.Tap("Back").WaitForLobby().Tap("Play").Tap("SLOTS").WaitForSlots();
+        player.Tap("BET").Tap("10,000").Tap("EARN COINS").WaitForLobby();
+        Assert.Single(player.Network.To(PaidSpin));
+    });
+
+    [Theory]
+    [InlineData(0, "refused")]
+    [InlineData(0, "silent")]
+    [InlineData(0, "html")]
+    [InlineData(0, "unknown symbol")]
+    [InlineData(1, "refused")]
+    [InlineData(1, "no user")]
+    public void A_failed_spin_stops_on_no_win_ends_autospin_and_leaves_the_books_right(int freeSpins, string fault) =>
+        Play((freeSpins, fault), static (player, test) =>
+        {
+            // A win first, which the failed round must not show or pay again.
+            player.OpenSlots(freeSpins: 1).RigFreeSpin("RAFFLE25", "RAFFLE25", 3, test.freeSpins);
+            player.Backend.Inspect(account => account.Today.FreeSlotSpins = test.freeSpins);
+            player.Tap("Spin").FinishRound();
+
+            var path = test.freeSpins > 0 ? FreeSpin : PaidSpin;
+            switch (test.fault)
+            {
+                case "refused": player.Network.Refuse(path); break;
+                case "silent": player.Network.Answer(path, "{}", 500); break;
+                case "html": player.Network.Rewrite(path, static _ => "<html>"); break;
+                case "no user": player.Network.Rewrite(path, static text => text.Replace("\"user\"", "\"nobody\"")); break;
+                default: player.Network.Rewrite(path, static text => text.Replace("\"itemType\":\"", "\"itemType\":\"ODD")); break;
+            }
+
+            player.Tap("AUTO").FinishRound();
+            Assert.Equal(3, MiddleRow().Distinct().Count());
+            if (test.fault == "refused")
+            {
+                player.Tap("Ok");
+            }
+            else if (test.fault == "silent")
+            {
+                player.Tap("OK").WaitForLobby().Tap("SLOTS").WaitForSlots();
+            }
+
+            player.Seconds(2).AssertSlotBooksAgree();
+            Assert.Equal(2, player.SlotSpinsSent.Paid + player.SlotSpinsSent.Free);
+        });
+
+    [Theory]
+    [InlineData("back key")]
+    [InlineData("lost answer")]
+    public void Leaving_in_mid_spin_charges_once_and_the_machine_plays_on_return(string exit) => Play(exit, static (player, exit) =>
+    {
+        player.OpenSlots();
+        if (exit == "back key")
+        {
+            player.Tap("AUTO").Tap("Back").Seconds(0.5);
+            Assert.False(ScenesController.Instance.isLoadingScene);
+            player.Press(Key.Back);
+        }
+        else
+        {
+            player.Network.Lose(PaidSpin, afterBackendActed: true);
+            player.Tap("AUTO").Tap("OK");
+        }
+
+        player.WaitForLobby().AssertBooksAgree().Tap("SLOTS").WaitForSlots().AssertSlotBooksAgree();
+        player.Tap("Spin").FinishRound().AssertSlotBooksAgree();
+        Assert.Equal(2, player.Backend.Inspect().Today.SlotPlays);
+    });
+
+    [Fact]
+    public void Hammering_the_buttons_starts_one_round_at_a_time() => Play(static player =>
+    {
+        player.OpenSlots(coins: 100_000, freeSpins: 2);
+        var (rounds, wasRolling) = (0, false);
+        for (var click = 0; click < 600; click++)
+        {
+            player.Click(click % 3 == 0 ? 319 : 187, 693);
+            rounds += SpinButton.RollingNow && !wasRolling ? 1 : 0;
+            wasRolling = SpinButton.RollingNow;
+        }
+
+        player.FinishRound().AssertSlotBooksAgree();
+        Assert.InRange(rounds, 2, 10);
+        Assert.Equal(rounds, player.Backend.Inspect().Today.SlotPlays);
+    });
+
+    [Theory]
+    [InlineData("lobby")]
+    [InlineData("idle")]
+    [InlineData("rolling")]
+    public void Promoted_spins_are_presented_and_counted_once(string claimedWhen) => Play(claimedWhen, static (player, claimedWhen) =>
+    {
+        _ = claimedWhen switch
+        {
+            "lobby" => player.EnterLobby(),
+            "idle" => player.OpenSlots(freeSpins: 10),
+            _ => player.OpenSlots(freeSpins: 10).Tap("Spin"),
+        };
+        OneSignalNotificationController.GetPromotionForUser("slot-spins");
+        player.WaitFor("x5");
+        Assert.Equal($"{player.Backend.Inspect().Today.FreeSlotSpins - 5} FREE", Scenes.Find<UiController>()!.spinButtonText.Text);
+        player.WaitForSlots().AssertSlotBooksAgree();
+        Assert.Empty(OneSignalNotificationController.userPromotions!.promotionRewardDtos);
+    });
+}
