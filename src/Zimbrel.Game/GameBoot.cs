@@ -16,6 +16,7 @@ public static class GameBoot
         Scenes.Register(StateTracker.LobbySceneName, LobbyScene.Build);
         Scenes.Register(StateTracker.ScratchSceneName, Scratch.ScratchScene.Build);
         Scenes.Register(StateTracker.SlotsSceneName, Slots.SlotsScene.Build);
+        Scenes.Register(StateTracker.SpinnerSceneName, SpinGame.SpinScene.Build);
         Scenes.Load(StateTracker.InitSceneName);
     }
 }

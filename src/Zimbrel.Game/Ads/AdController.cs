@@ -26,6 +26,7 @@ public sealed class AdController : Singleton<AdController>
     {
         ScratchAd.InitStepAndIndex(UserData.ServerUserInfo?.userScratchCards?.usedCards ?? 0);
         SlotsAd.InitStepAndIndex(UserData.ServerUserInfo?.userSlots?.countOfSpins ?? 0);
+        SpinnerAd.InitStepAndIndex(SpinGame.SpinManager.GameStatus?.countOfUsedSpins ?? 0);
     }
 
     public void InitStepAndIndexRealDeal() => RealDealAd.InitStepAndIndex(RealDealGameManager.CountOfUsedSpins);

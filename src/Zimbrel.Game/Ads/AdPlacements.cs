@@ -18,6 +18,12 @@ public static class AdPlacements
     public const string FreeScratchCard = "scratch_transition_RV";
     public const string TripleWin = "Reward_Video";
 
+    public const string SpinnerInterstitial = "spinner_transition_FS";
+    public const string SpinnerVideo = "spiner_transition";
+    public const string SpinnerAdSpin = "spinner_ad_spin_RV";
+    public const string SpinnerAdSpinInterstitial = "spinner_ad_spin_FS";
+    public const string SpinnerFallbackVideo = "spinner_transition_fallback_RV";
+
     public const string SlotsInterstitial = "slots_transition_FS";
     public const string SlotsVideo = "slot_transition";
     public const string SlotsAdSpin = "slots_ad_spin_RV";

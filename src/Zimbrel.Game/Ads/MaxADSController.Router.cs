@@ -35,8 +35,18 @@ public sealed partial class MaxADSController
                 ResumeSlots();
                 FirebaseEventController.Instance.Ad_Video_reward("Unlock Game", 0);
                 break;
-            case AdPlacements.SlotsVideo or AdPlacements.SlotsFallbackVideo or AdPlacements.UnlockSlots:
+            case AdPlacements.SlotsVideo or AdPlacements.UnlockSlots:
                 ResumeSlots();
+                break;
+            case AdPlacements.SpinnerAdSpin:
+                WatchAdPanel.SpinnerAfterRewardVideo();
+                break;
+            case AdPlacements.SpinnerVideo:
+                WatchAdPanel.SpinnerAvailable();
+                break;
+            case AdPlacements.SlotsFallbackVideo or AdPlacements.SpinnerFallbackVideo:
+                ResumeSlots();
+                ResumeSpinner();
                 break;
             case AdPlacements.ScratchVideo:
             case var _ when InScratchScene:
@@ -75,9 +85,25 @@ public sealed partial class MaxADSController
         }
     }
 
+    /// <summary>Closes the schedule's step once, whether the ad interrupted a play or earned one.</summary>
+    private static void ResumeSpinner()
+    {
+        if (Scenes.ActiveName == StateTracker.SpinnerSceneName)
+        {
+            placementOfInterstitialADS = "";
+            if (IronSourceButton.AdClicked)
+            {
+                AdController.Instance.SpinnerAd.UpdateAdState();
+            }
+
+            WatchAdPanel.SpinnerAvailable();
+        }
+    }
+
     private static void ResumeGame()
     {
         ResumeSlots();
+        ResumeSpinner();
         if (InScratchScene)
         {
             WatchAdPanel.ScratchAvailable();

@@ -8,23 +8,25 @@ public sealed class UiHoldAndPressButton : UiButton
 
     public LabelHelper? labelHelper;
 
-    private bool _longPressTriggered;
     private bool _afterLongClickTriggered;
 
     public event Action? simplePressAction, longPressAction, afterLongPressAction;
+
+    /// <summary>The owner clears this when what the button started has ended by itself.</summary>
+    public bool IsLatched { get; set; }
 
     public void ChangeLabelText(string text) => labelHelper?.ChangeText(text);
 
     protected override void OnPointerDown(PointerEvent pointer)
     {
-        _afterLongClickTriggered = _longPressTriggered;
-        _longPressTriggered = !_longPressTriggered && Object.Name == LatchingName;
-        (_afterLongClickTriggered ? afterLongPressAction : _longPressTriggered ? longPressAction : null)?.Invoke();
+        _afterLongClickTriggered = IsLatched;
+        IsLatched = !IsLatched && Object.Name == LatchingName;
+        (_afterLongClickTriggered ? afterLongPressAction : IsLatched ? longPressAction : null)?.Invoke();
     }
 
     protected override void OnClick()
     {
-        if (!_longPressTriggered && !_afterLongClickTriggered)
+        if (!IsLatched && !_afterLongClickTriggered)
         {
             simplePressAction?.Invoke();
         }

@@ -22,7 +22,8 @@ public partial class AnimationsManager : Component
 
     public float animationSpeed = 1, labelAnimationSpeed = 1, showingWinImage = 1.5f, noWinDelay;
 
-    private RoutineHandle? _winAnimation;
+    protected RoutineHandle? _winAnimation;
+
     private int _presentation;
 
     /// <summary>Replaces a running presentation, whose after-action then never runs.</summary>
@@ -105,7 +106,7 @@ public partial class AnimationsManager : Component
         };
     }
 
-    private void StopPresentation()
+    protected void StopPresentation()
     {
         _presentation++;
         _winAnimation?.Stop();

@@ -65,6 +65,9 @@ public sealed partial class OneSignalNotificationController
             case ("SLOTS", _):
                 ScenesController.Instance.LoadScene(StateTracker.SlotsSceneName);
                 break;
+            case ("SPINNER", StateTracker.SpinnerSceneName):
+                Scenes.Find<SpinGame.SpinManager>()?.GIveRewardFromPromotion();
+                break;
             case ("SPINNER", _):
                 ScenesController.Instance.LoadScene(StateTracker.SpinnerSceneName);
                 break;

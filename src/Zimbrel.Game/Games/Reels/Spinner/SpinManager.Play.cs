@@ -1,0 +1,147 @@
+namespace Zimbrel.SpinGame;
+
+// A play, from the press to the backend's answer.
+public sealed partial class SpinManager
+{
+    /// <summary>A video has paid for a spin that has not been sent.</summary>
+    private bool _adSpinOwed;
+
+    /// <summary>The coins taken off the shown balance for the play under way.</summary>
+    private int _paid;
+
+    /// <summary>Plays the spin that a video paid for, as soon as the open spinner is free.</summary>
+    public static void AdsSpin()
+    {
+        s_open?._adSpinOwed = true;
+        if (s_open is { IsIdle: true } && !IsLeaving)
+        {
+            s_open.AdsRoll();
+        }
+    }
+
+    private void TrySpin()
+    {
+        if (!HasSegments)
+        {
+            Refresh(Stale.Segments);
+            return;
+        }
+
+        OnSpinStart();
+        if (!useApi)
+        {
+            PlayDemo();
+        }
+        else if (!GameStatus!.spinsAvailable)
+        {
+            OfferWhatIsLeft();
+        }
+        else if (FreeSpins <= 0 && UserData.UiUserInfo!.tokens < spinCost)
+        {
+            ExceptionsSystem.Instance.ShowMessage(
+                "Not enough coins for spin", [new ExceptionCallClass("Close message")], FireBaseLogImprovements.Local("NotEnoughSpins"));
+            _winAnimationEnded = true;
+            SetAllButtonsStateAndContent();
+        }
+        else
+        {
+            PassAdGate();
+        }
+    }
+
+    private void OnSpinStart()
+    {
+        spinnerAnimationManager.HideWinAnimationFast();
+        BecomeBusy();
+        (_paid, _recordAtStart) = (0, UserData.UiUserInfo);
+        AdjustEventController.Instance.Track_GamePlayed();
+        adPopup.SetActive(false);
+    }
+
+    private void OfferWhatIsLeft()
+    {
+        Log.Info("game is not aviable");
+        if (AdSpinsLeft > 0)
+        {
+            adPopupButtonLabel.Text = $"FREE ( {AdSpinsLeft.Text()} / 3 )";
+            adPopup.SetActive(true);
+        }
+        else
+        {
+            gameCoolingPop.ShowPop(freeSpin: true);
+        }
+
+        ChangeAdsButtonState();
+        GiveUp();
+    }
+
+    /// <summary>Takes the price off the shown balance, unless a free spin pays.</summary>
+    private void Pay()
+    {
+        if (FreeSpins <= 0)
+        {
+            UserData.Spend(_paid = spinCost);
+        }
+    }
+
+    private void Spin() => api.Spin(
+        answer =>
+        {
+            FirebaseEventController.Instance.action("spinner", _autoSpin ? "spinnerSpinAuto" : "spinnerSpinManual");
+            AdController.Instance.SpinnerAd.Play();
+            OnAdsSpinResponse(answer, usedFreeSpin: FreeSpins > 0);
+        },
+        AbandonPlay);
+
+    private void AdsRoll()
+    {
+        _adSpinOwed = false;
+        OnSpinStart();
+        api.AdsSpin(
+            answer =>
+            {
+                FirebaseEventController.Instance.action("spinner", "spinnerAdSpin");
+                OnAdsSpinResponse(answer, usedFreeSpin: false);
+            },
+            AbandonPlay);
+    }
+
+    private void OnAdsSpinResponse(SpinResponse answer, bool usedFreeSpin)
+    {
+        var (prize, status) = (answer.spinWonItem!, answer.spinGameStatus!);
+        if (!SpinPayTable.SpinTypesDictionary.TryGetValue(prize.spinItemType ?? "", out prize.spinType))
+        {
+            Log.Error($"Spinner. Wrong spinItemType: {prize.spinItemType} \nsource: {nameof(SpinPayTable)} \nmessage: unknown name ");
+            AbandonPlay();
+            return;
+        }
+
+        if (prize.spinType == SpinType.FreeSpinOnSpinner)
+        {
+            // The won spins are held back until they have been presented.
+            status.countOfFreeSpinsAvailable = FreeSpins - (usedFreeSpin ? 1 : 0);
+        }
+
+        SetStatus(status);
+        RollTo(prize, rings.IndexOf(prize));
+        timerController.OnSpin();
+        ChangeAdsButtonState();
+    }
+
+    /// <summary>
+    /// Gives the price back. The backend may have played all the same, so its books are fetched: here, or by the lobby
+    /// when a message is leading there.
+    /// </summary>
+    private void AbandonPlay()
+    {
+        UserData.FinishSpendAnimationAction?.Invoke();
+        UserData.UiUserInfo?.tokens += _paid;
+        UserData.UiUserInfoChanges(UserData.UiUserInfo);
+        if (!ExceptionsSystem.Instance.MessageState)
+        {
+            Refresh(Stale.Status | Stale.UserRecord);
+        }
+
+        GiveUp();
+    }
+}

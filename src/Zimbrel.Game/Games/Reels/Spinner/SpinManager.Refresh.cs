@@ -1,0 +1,95 @@
+namespace Zimbrel.SpinGame;
+
+// Loading the segments and counters. A refresh waits for the play under way, whose wheel and counts it would upset.
+public sealed partial class SpinManager
+{
+    private Stale _stale;
+
+    [Flags]
+    private enum Stale { None = 0, Status = 1, Segments = 2, UserRecord = 4 }
+
+    private bool HasSegments => availableItems.items.Count > 0;
+
+    /// <summary>Loads the segments again, unless they have yet to arrive for the first time.</summary>
+    public void UpdateSpinnerWhenTimerIsEnd()
+    {
+        if (HasSegments)
+        {
+            Refresh(Stale.Segments);
+        }
+    }
+
+    private void Refresh(Stale what)
+    {
+        _stale |= useApi ? what : Stale.None;
+        if (IsIdle && _stale != Stale.None)
+        {
+            StartRoutine(IE_Refresh());
+        }
+    }
+
+    private Routine IE_Refresh()
+    {
+        var stale = _stale;
+        _stale = Stale.None;
+        BecomeBusy();
+        if (stale.HasFlag(Stale.UserRecord))
+        {
+            MainApi.GetUserInfoAction();
+            yield return Wait.Until(static () => !MainApi.IsUserInfoRequestPending);
+            spinnerAnimationManager.bonusLabelsManager.UpdateLabelsState();
+        }
+
+        api.GetPayTable(stale.HasFlag(Stale.Segments) ? SetListFromServer : SetStatusOnly, GiveUp);
+    }
+
+    private void SetListFromServer(Paytable table)
+    {
+        if (table.spinItems is not [_, ..])
+        {
+            ErrorController.ShowErrorMessage(
+                "The spinner has no prizes right now. Please come back later.", FireBaseLogImprovements.Local("EmptySpinner"));
+            GiveUp();
+            return;
+        }
+
+        availableItems.SetItems(table.spinItems);
+        rings.InitItemsOnCircles(availableItems.items);
+        SetStatusAndStartTimer(table.spinGameStatus!);
+        if (!TryShowPromotion())
+        {
+            ChangeSpinState(false);
+        }
+    }
+
+    private void SetStatusOnly(Paytable table)
+    {
+        SetStatusAndStartTimer(table.spinGameStatus!);
+        ChangeSpinState(false);
+    }
+
+    private void SetStatusAndStartTimer(SpinGameStatus status)
+    {
+        SetStatus(status);
+        AdController.Instance.SpinnerAd.InitStepAndIndex(status.countOfUsedSpins);
+        StartOrUpdateTimer();
+        ChangeAdsButtonState();
+    }
+
+    private static void SetStatus(SpinGameStatus status)
+    {
+        GameStatus = status;
+        UserData.UiUserInfo?.spinnerFreeSpins = status.countOfFreeSpinsAvailable;
+    }
+
+    /// <summary>The allowances of every game end together, so the bonus counters are fetched again too.</summary>
+    private void StartOrUpdateTimer() => timerController.StartOrUpdateTimer(
+        GameStatus!.spinsExpireIn, GameStatus.countOfSpinsAvailable, FreeSpins, AdSpinsLeft, () => Refresh(Stale.Status | Stale.UserRecord));
+
+    /// <summary>Hands the screen back to the player with autospin off.</summary>
+    private void GiveUp()
+    {
+        _autoSpin = false;
+        ChangeSpinState(false);
+    }
+}
