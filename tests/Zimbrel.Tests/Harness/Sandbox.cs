@@ -25,6 +25,12 @@ public static class Sandbox
         install.Run(test, [], startGame: false);
     }
 
+    public static void Bare<T>(T argument, Action<Player, T> test)
+    {
+        using var install = new Installation();
+        install.Run(test, [argument], startGame: false);
+    }
+
     internal static void RunInside(int methodToken, object?[] arguments, string folder, DateTimeOffset now, bool startGame)
     {
         // Continuations of the game's requests must run inline, as they do under a host.

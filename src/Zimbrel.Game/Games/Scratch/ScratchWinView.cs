@@ -9,6 +9,8 @@ public static class ScratchWinView
 {
     private const float AboveField = 148;
 
+    private static readonly Hue Shade = Palette.Night with { Top = Palette.Scrim, Bottom = Palette.Scrim.Faded(0) };
+
     /// <param name="collectors">The buttons that collect a gift.</param>
     public static ScratchWinPopups Build(out FiveKMultiplayer offer, out Button[] collectors)
     {
@@ -30,7 +32,7 @@ public static class ScratchWinView
 
     private static Page Plain(Sprite? heap, string heading, Hue hue) => new(
         Group(
-            Fill(Palette.Scrim.Faded(0.55f)).TopBand(0, 366).FadingIn(),
+            Picture(Surfaces.Plate(Shade, 0)).TopBand(0, 372).FadingIn(),
             heap is null ? Group() : Rays(420).At(0, AboveField + 70),
             PopupCard(heap is null ? null : WinPresentationView.Crest(out _, heap), Heading(heading), Amount(out var amount, hue: hue)).At(0, AboveField)),
         amount);

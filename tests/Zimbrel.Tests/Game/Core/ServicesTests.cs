@@ -1,0 +1,74 @@
+using Zimbrel.EventLogging;
+
+namespace Zimbrel.Tests;
+
+public sealed class ServicesTests
+{
+    [Fact]
+    public void A_bad_configuration_value_costs_only_its_own_key_and_a_failed_fetch_keeps_the_cache()
+    {
+        using var install = new Installation().With("remote-config.json", """
+            { "ad_freq_slots": "{oops", "navigation_layout": "[]", "reeldeal_daily_goal": "many", "ad_interstitial_cpv": "0.5",
+              "auto_scratch_button_show": "FALSE", "ad_nofill_fallback": "True", "user_notification_group": "3", "firebaseExperimentId": "A" }
+            """);
+        install.Play(Check);
+        install.With("remote-config.json", "<html>").Play(Check);
+
+        static void Check(Player player)
+        {
+            player.Seconds(1);
+            var config = FirebaseRemoteConfigContoller.Instance.Config!;
+            Assert.Equal([AdParameter.Default], config.ad_freq_slots!.freqSlots);
+            Assert.Equal(["scratch"], config.ConfigOfApp!.lobby.first_row);
+            Assert.Equal((0, 0.5, false, 10), (config.reeldeal_daily_goal, config.ad_interstitial_cpm, config.auto_scratch_button_show, config.user_notification_group));
+            Assert.Equal((false, "A", "10"), (Tokens.adFallBack, Tokens.experiment_id, Preferences.GetString("user_notification_group")));
+        }
+    }
+
+    [Fact]
+    public void A_failed_batch_requeues_its_own_events_while_another_is_in_flight() => Play(static player =>
+    {
+        const string Batches = "/api/users/events";
+        player.EnterLobby().Network.Refuse(Batches);
+        player.Network.Delay(Batches, 3);
+        for (var i = 0; i < 10; i++)
+        {
+            EventLogger.Instance.LogEvent(bg_event_type.game_loaded, new GameFlowEventCustomParameters(i < 5 ? "first" : "second"));
+        }
+
+        player.Tap("Ok").Pause(1);
+        var resent = player.Network.To(Batches)[2].Body;
+        Assert.Equal((5, 0), (resent.AsSpan().Count("first"), resent.AsSpan().Count("second")));
+    });
+
+    [Fact]
+    public void Only_listed_amounts_and_those_above_twenty_are_tracked_as_earned() => Play(static player =>
+    {
+        player.Seconds(1);
+        Array.ForEach([0, 2.5, 3, 4, 20, 25], AdjustEventController.Instance.setEarnedMoney);
+        Assert.Equal(
+            ["cash_earned_3", "cash_earned_20", "cash_earned_over_20"],
+            player.Services.Events.Where(static line => line.Contains("attribution")).Select(static line => line.Split(' ')[^1]));
+    });
+
+    [Fact]
+    public void A_second_spend_finishes_the_first_and_cash_stays_exact() => Play(static player =>
+    {
+        player.EnterLobby(static account => (account.Coins, account.Cents) = (20_000, 100));
+        UserData.Spend(5000);
+        player.Seconds(0.5);
+        UserData.Spend(5000);
+        player.Seconds(0.5);
+        UserData.Spend(0.65);
+        player.WaitUntilAtRest();
+
+        Assert.Equal((10_000, 0.35), (UserData.UiUserInfo!.tokens, UserData.UiUserInfo.balance));
+        Assert.Equal("10000", player.Services.Values["tag.coins_balance"]);
+    });
+
+    [Theory]
+    [InlineData("(UTC+02:00) Jerusalem", "+0200 ")]
+    [InlineData("GMT+02:00", "+0200")]
+    [InlineData("UTC", "")]
+    public void The_time_zone_tag_is_cut_from_the_zone_name(string name, string tag) => Assert.Equal(tag, SendTimeTags.ZoneTag(name));
+}

@@ -1,0 +1,126 @@
+using Zimbrel.Animations;
+using Zimbrel.Backend;
+using Zimbrel.Helpers;
+using Zimbrel.SpinGame;
+
+namespace Zimbrel.Tests;
+
+public sealed class LobbyJourneys
+{
+    private static SimpleScrollRect Carousel => Scenes.FindAll<SimpleScrollRect>().Single(static view => !view.mainScroll);
+
+    private static SimpleScrollRect MainScroll => Scenes.FindAll<SimpleScrollRect>().Single(static view => view.mainScroll);
+
+    [Fact]
+    public void Sideways_drags_and_the_wheel_page_the_cards_and_upright_ones_scroll_the_lobby() => Play(static player =>
+    {
+        player.EnterLobby(static account => (account.Coins, account.Cents) = (128_500, 325)).Seconds(1).Shot("lobby");
+        Assert.Equal(21, Carousel.CurrentPosition);
+
+        player.Drag(300, 160, 240, 160).Seconds(0.5);
+        Assert.Equal(21, Carousel.CurrentPosition);
+        player.Drag(320, 160, 60, 170).Seconds(0.5).Wheel(180, 160, notches: -2).Seconds(0.5);
+        Assert.Equal((24, 0), (Carousel.CurrentPosition, MainScroll.Offset));
+
+        player.Drag(200, 280, 205, 120).Seconds(1);
+        Assert.Equal((24, true), (Carousel.CurrentPosition, MainScroll.Offset > 20));
+        player.Wheel(180, 560, notches: 3).Seconds(1);
+        Assert.Equal(0, MainScroll.Offset, 0.01);
+    });
+
+    [Fact]
+    public void The_configuration_orders_the_rows_and_unknown_names_are_skipped()
+    {
+        using var install = new Installation().With("remote-config.json", """
+            { "navigation_layout": { "lobby": { "first_row": [], "second_row": ["reeldeal", "bingo", null, "raffle", "spinner"], "third_row": ["slots"] } } }
+            """);
+        install.Play(static player =>
+        {
+            player.EnterLobby().Shot("lobby-configured");
+            Assert.Equal(["REEEEL DEAL", "RAFFLES", "SPINNER", "SLOTS"], Screen.Texts().Intersect(["SLOTS", "SPINNER", "RAFFLES", "REEEEL DEAL", "PLAY"]));
+            Assert.Contains(player.LogLines, static line => line.Contains("bingo"));
+        });
+    }
+
+    [Fact]
+    public void A_card_with_an_unknown_name_gets_no_page() => Play(static player =>
+    {
+        player.Network.Rewrite("/api/users/info", static record => record.Replace("Lemon Fizz", "Mystery"));
+        player.EnterLobby();
+        Assert.Equal(51, Carousel.PageCount);
+    });
+
+    [Fact]
+    public void When_the_day_ends_the_lobby_reloads_with_new_cards_and_counters_even_as_the_month_turns()
+    {
+        using var install = new Installation { Now = new(2026, 3, 31, 23, 59, 50, TimeSpan.Zero) };
+        install.Play(static player =>
+        {
+            player.EnterLobby(static account => account.Today.PlayedCards.UnionWith(CardCatalogue.Cards.Select(static card => card.Theme)));
+            Preferences.Set(DailyCounters.ScratchPlayed, 52);
+            player.WaitFor("MORE CARDS").Shot("lobby-no-cards").WaitFor("52 Cards").WaitForLobby();
+            Assert.Equal((false, 1), (Preferences.HasKey(DailyCounters.ScratchPlayed), Preferences.GetInt(DailyCounters.LastDay)));
+        });
+    }
+
+    [Fact]
+    public void A_request_for_the_leaderboard_is_used_up() => Play(static player =>
+    {
+        player.EnterLobby().Tap("PLAY").WaitForCard();
+        MainScreenCOntroller.ShowLeaderBoard = true;
+        player.Tap("Back").WaitForLobby();
+        Assert.Equal((BottomBar.BottomBarState.LeaderBoard, false), (Scenes.Find<BottomBar>()!.State, MainScreenCOntroller.ShowLeaderBoard));
+    });
+
+    [Fact]
+    public void Every_prize_kind_is_presented_credited_once_and_gives_input_back() => Play(static player =>
+    {
+        player.EnterLobby(static account => account.Coins = 16_777_217);
+        var (user, ends) = (UserData.UiUserInfo!, 0);
+        var (slots, spinner, deal) = (user.userSlots!.countOfFreeSpinsAvailable, user.spinnerFreeSpins, RealDealGameManager.SpinsLeft);
+        foreach (var kind in Enum.GetValues<SpinType>())
+        {
+            var amount = kind switch { SpinType.Tokens => 100_002, SpinType.Coins => 0.35, _ => 3 };
+            Scenes.Find<AnimationsManager>()!.ShowWinAnimation(kind, amount, 90_000_000, () => ends++);
+            player.Seconds(1).Shot($"prize-{kind}").WaitUntilAtRest();
+        }
+
+        Assert.Equal((13, 16_877_219, 0.35), (ends, user.tokens, user.balance));
+        Assert.Equal(
+            (slots + 3, spinner + 3, deal + 3, 21),
+            (user.userSlots.countOfFreeSpinsAvailable, user.spinnerFreeSpins, RealDealGameManager.SpinsLeft, user.countOfWonRaffleTicketsToday));
+        player.WaitFor("16,877,219");
+    });
+
+    [Fact]
+    public void A_presentation_that_is_replaced_or_cut_short_loses_no_coins_and_gives_input_back() => Play(static player =>
+    {
+        player.EnterLobby();
+        var presenter = Scenes.Find<AnimationsManager>()!;
+        presenter.ShowWinAnimation(SpinType.Tokens, 1000, 0, static () => Assert.Fail("It was replaced."));
+        player.Seconds(0.2);
+        presenter.ShowWinAnimation(SpinType.Tokens, 2000, 0, null);
+        player.WaitUntilAtRest();
+        presenter.ShowWinAnimation(SpinType.FreeSlotSpin, 1, 0, static () => Assert.Fail("It was cut short."));
+        player.Seconds(0.5);
+        presenter.HideWinAnimationFast();
+        player.WaitUntilAtRest().Seconds(3);
+        Assert.Equal(3000, UserData.UiUserInfo!.tokens);
+    });
+
+    [Fact]
+    public void A_flight_counts_item_by_item_and_ends_once_on_the_exact_balance() => Play(static player =>
+    {
+        player.EnterLobby();
+        var (balances, ends) = (CoinsAndMoneyHolder.Balances!, 0);
+        var flight = Scenes.Find<CoinsAwardAnimation>()!.RunAnimation(
+            new Flight(2500, true, balances.CashIcon, balances.CoinIcon, balances.Coins) { ResultBalance = 12_500, OnEnd = () => ends++ });
+
+        SequenceHelper.Instance.InvokeEnumerator(flight);
+        var shown = new List<string>();
+        player.WaitUntil(() => { shown.Add(balances.Coins.Text); return ends > 0; }, "the flight").Seconds(2);
+        Assert.Equal(1, ends);
+        Assert.Subset(new HashSet<string> { "0", "11,000", "12,000", "12,500" }, shown.ToHashSet());
+        Assert.Equal("12,500", balances.Coins.Text);
+    });
+}
