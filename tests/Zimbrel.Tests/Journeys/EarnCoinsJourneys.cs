@@ -82,6 +82,15 @@ public sealed class EarnCoinsJourneys
         Assert.Equal((test.rows, test.coins), (Rows(), player.Backend.Inspect().Coins));
     });
 
+    [Fact]
+    public void A_reward_out_of_order_is_refused() => Play(static player =>
+    {
+        player.EnterLobby().Tap("Earn").WaitFor("30,000");
+        MaxADSController.ShowVideoAds(AdPlacements.EarnCoins[2]);
+        player.Tap("Close ad").WaitFor("Take the earlier rewards first.").Tap("Close").WaitUntilAtRest().AssertBooksAgree();
+        Assert.Equal(("watch locked locked", 0), (Rows(), player.Backend.Inspect().Coins));
+    });
+
     [Theory]
     [InlineData("NoFill")]
     [InlineData("FailToDisplay")]

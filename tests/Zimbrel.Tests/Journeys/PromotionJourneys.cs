@@ -20,6 +20,25 @@ public sealed class PromotionJourneys
     });
 
     [Fact]
+    public void A_bundle_is_granted_in_the_lobby_and_then_in_its_game() => Play(static player =>
+    {
+        player.EnterLobby();
+        GetPromotionForUser("weekend-bundle");
+        player.WaitFor("+15,000").WaitFor("+0.10").WaitForScene(StateTracker.SlotsSceneName).WaitFor("x5").WaitFor("15 FREE");
+        player.WaitUntilAtRest().AssertBooksAgree().Tap("Back").WaitForLobby().AssertBooksAgree();
+        Assert.Empty(userPromotions!.promotionRewardDtos);
+    });
+
+    [Fact]
+    public void A_reward_that_its_game_ignores_does_not_shut_the_player_out_of_the_lobby() => Play(static player =>
+    {
+        player.EnterLobby();
+        InAppMessageRedirect("""{"promotionRewardDtos":[{"rewardType":"HATS","redirect":"SLOTS","rewardAmount":5}]}""");
+        player.WaitForScene(StateTracker.SlotsSceneName).Tap("Back").WaitForLobby().Seconds(3);
+        Assert.Equal(StateTracker.LobbySceneName, Scenes.ActiveName);
+    });
+
+    [Fact]
     public void Rewards_that_a_fresh_record_already_holds_are_not_added_again() => Play(static player =>
     {
         player.EnterLobby().Tap("PLAY").WaitForCard();

@@ -7,9 +7,6 @@ namespace Zimbrel;
 /// <summary>Works through a promotion's pending rewards in order: coins and cash fly into the lobby's balances, the rest go to their games.</summary>
 public sealed class LobbyPromoController : Component
 {
-    /// <summary>The reward that a lobby last sent the player into a game for.</summary>
-    private static PromotionRewardDto? s_handedOver;
-
     public required AnimationsManager animationsManager;
     public required BottomBar bottomBar;
     public required RaffleLobbyController raffles;
@@ -84,7 +81,7 @@ public sealed class LobbyPromoController : Component
             {
                 yield return Wait.For(IE_Grant(first));
             }
-            else if (first == s_handedOver)
+            else if (first == HandedOver)
             {
                 // Sending the player there again would shut them out of the lobby for good.
                 Log.Error($"The reward {first.rewardType} was not presented in {first.redirect}");
@@ -93,7 +90,7 @@ public sealed class LobbyPromoController : Component
             else
             {
                 promoAcepted = true;
-                s_handedOver = HandToGame(first) ? first : null;
+                HandToGame(first);
                 yield break;
             }
         }

@@ -19,6 +19,9 @@ public sealed partial class OneSignalNotificationController
     /// <summary>The lobby's presenter; null outside the lobby.</summary>
     public static LobbyPromoController? promoController { get; set; }
 
+    /// <summary>The reward that the player was last sent into a game for.</summary>
+    public static PromotionRewardDto? HandedOver { get; private set; }
+
     public static void GetPromotionForUser(string promoId) => MainApi.GetPromotionAction(new PromotionClass(promoId), InAppMessageRedirect);
 
     public static void InAppMessageRedirect(string response)
@@ -54,8 +57,8 @@ public sealed partial class OneSignalNotificationController
         }
     }
 
-    /// <summary>Has the reward's game present it, at once if it is open and else when it has loaded. False when it names no game.</summary>
-    public static bool HandToGame(PromotionRewardDto reward)
+    /// <summary>Has the reward's game present it, at once if it is open and else when it has loaded.</summary>
+    public static void HandToGame(PromotionRewardDto reward)
     {
         switch (reward.redirect, Scenes.ActiveName)
         {
@@ -79,9 +82,9 @@ public sealed partial class OneSignalNotificationController
                 ScenesController.Instance.LoadScene(StateTracker.ReelDealSceneName);
                 break;
             default:
-                return false;
+                return;
         }
 
-        return true;
+        HandedOver = reward;
     }
 }
