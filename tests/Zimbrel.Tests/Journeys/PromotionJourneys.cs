@@ -33,8 +33,13 @@ public sealed class PromotionJourneys
     public void A_reward_that_its_game_ignores_does_not_shut_the_player_out_of_the_lobby() => Play(static player =>
     {
         player.EnterLobby();
-        InAppMessageRedirect("""{"promotionRewardDtos":[{"rewardType":"HATS","redirect":"SLOTS","rewardAmount":5}]}""");
-        player.WaitForScene(StateTracker.SlotsSceneName).Tap("Back").WaitForLobby().Seconds(3);
+        player.Backend.Inspect(static account => account.Coins = 900);
+        InAppMessageRedirect("""
+            {"promotionRewardDtos":[
+              {"rewardType":"HATS","redirect":"SLOTS","rewardAmount":5},
+              {"rewardType":"TOKENS","redirect":"LOBBY","rewardAmount":900}]}
+            """);
+        player.WaitForScene(StateTracker.SlotsSceneName).Tap("Back").WaitFor("+900").WaitUntilAtRest().AssertBooksAgree();
         Assert.Equal(StateTracker.LobbySceneName, Scenes.ActiveName);
     });
 

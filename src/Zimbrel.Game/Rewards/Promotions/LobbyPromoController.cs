@@ -45,7 +45,7 @@ public sealed class LobbyPromoController : Component
     /// <summary>Takes off what is about to be counted in. Rewards behind one that leads into a game wait for the next lobby.</summary>
     private static void LowerShownBalances(UserInfo user)
     {
-        foreach (var reward in Pending.TakeWhile(IsGrantedHere))
+        foreach (var reward in Pending.Where(static reward => reward != HandedOver).TakeWhile(IsGrantedHere))
         {
             if (reward.rewardType == "TOKENS")
             {
