@@ -130,6 +130,25 @@ public class SpinnerJourneys
         player.Tap("OK").WaitForLobby().AssertBooksAgree();
     });
 
+    [Theory]
+    [InlineData("coins")]
+    [InlineData("paid spins")]
+    [InlineData("ad spins")]
+    public void The_backend_refuses_a_play_that_the_screen_wrongly_believes_in(string lacking) => Play(lacking, static (player, lacking) =>
+    {
+        Open(player, coins: 5000, freeSpins: 0);
+        var before = player.Backend.Inspect(account => _ = lacking switch
+        {
+            "coins" => account.Coins--,
+            "paid spins" => account.Today.PaidSpinnerSpins = 0,
+            _ => account.Today.AdSpinnerSpins = 0,
+        });
+        _ = lacking == "ad spins" ? player.Tap("FREE (3/3)").Tap("Close ad") : player.Tap(SpinButton);
+
+        player.WaitFor("SORRY").Tap("OK").WaitForLobby().AssertBooksAgree();
+        Assert.Equal(before.Coins, player.Backend.Inspect().Coins);
+    });
+
     [Fact]
     public void Leaving_in_mid_roll_or_just_after_an_ad_plays_nothing_more() => Play(static player =>
     {
@@ -140,10 +159,12 @@ public class SpinnerJourneys
         Assert.Single(player.Network.To(PlayPath));
     });
 
-    [Fact]
-    public void Without_any_ad_the_play_goes_on()
+    [Theory]
+    [InlineData("NoFill")]
+    [InlineData("FailToDisplay")]
+    public void Without_its_ad_the_play_goes_on(string trouble)
     {
-        using var install = new Installation().With("settings.json", """{"Ads":{"NoFill":true}}""");
+        using var install = new Installation().With("settings.json", $$"""{ "Ads": { "{{trouble}}": true } }""");
         install.Play(static player =>
         {
             Open(player, coins: 20_000, freeSpins: 0, static day => day.SpinnerPlays = 8).Tap(SpinButton).Seconds(0.4);

@@ -22,7 +22,7 @@ public static class SpinScene
             Text("", Typography.Prize(38, edge: Palette.Plum.Lip)).TopBand(84, 52, Margin).Translated(ScratchAnimationSpinnerKeys.SpinnerTitleText),
             wheel.Object.At(0, WheelY),
             SpinnerSparksView.Build(out var sparks).Sized(0).At(0, WheelY),
-            SpinTimerView.Build(out var timer).At(Anchor.Bottom, 0, 226),
+            SpinTimerView.Build(out var timer).At(Anchor.Bottom, 0, 208),
             shortcuts.Object,
             buttons,
             BackButton(out var back),

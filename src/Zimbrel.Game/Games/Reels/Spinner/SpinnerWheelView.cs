@@ -27,7 +27,7 @@ public sealed record SpinnerWheelView(SceneObject Object, Wheel Wheel, SpinnerRi
             Group().With(new RadialItemPlacing { itemPrefab = PictureSegment }, out var outside),
             Group().With(new RadialItemPlacing { itemPrefab = AmountSegment }, out var inside));
         var root = WheelArt.Rim(Diameter, face).Add(
-            Marker(out var lowerTint, 26).Turned(180).At(0, 30).As(out var lower),
+            Marker(out var lowerTint, 26).Turned(180).At(0, 34).As(out var lower),
             Picture(Art.Coin).Sized(70),
             WheelArt.Pointer(),
             Marker(out var upperTint, 40).At(Anchor.Top, 0, -2).As(out var upper),

@@ -10,7 +10,7 @@ public static class WheelBenchView
         var face = Picture(WheelArt.Face(WheelArt.Hues(8))).With(wheel).Add(Picture(Art.Star).Sized(28).At(Anchor.Top, 0, -24));
         var bench = Popup(null,
             Title("WHEEL TEST"),
-            WheelArt.Rim(190, face).Add(WheelArt.Pointer()),
+            Group(WheelArt.Rim(190, face).Add(WheelArt.Pointer())).PopupRow(214),
             Body(out var report, "The star marks 0 degrees."),
             Buttons(("Start", wheel.StartRoll), ("Stop", () => wheel.StoppingRoll(0))),
             Buttons(("To 90", () => wheel.GoToAngle(90)), ("Random", wheel.GoToRandomAngle)),
