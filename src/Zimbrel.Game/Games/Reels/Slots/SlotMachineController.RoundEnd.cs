@@ -9,7 +9,7 @@ public sealed partial class SlotMachineController
     /// <summary>The coins that a paid spin without a win feeds to the jackpot.</summary>
     private const int JackpotFeed = 5000;
 
-    private const float WinTextTime = 1.3f;
+    private const float PauseAfterWin = 1.3f;
     private const float AutoSpinPause = 0.2f;
 
     /// <summary>The prize of the last spin.</summary>
@@ -39,19 +39,22 @@ public sealed partial class SlotMachineController
         return true;
     }
 
+    private void ShowWinLine()
+    {
+        winLineObject.SetActive(IsWon);
+        winTextHolder.SetActive(IsWon);
+    }
+
     private void RollEnd() => StartRoutine(IE_RollEnd(SlotsWin!));
 
     private Routine IE_RollEnd(SlotWin win)
     {
-        var isWon = IsWon;
-        if (isWon)
+        winTextHolder.SetActive(false);
+        if (IsWon)
         {
-            winLineObject.SetActive(true);
-            winTextHolder.SetActive(true);
             animationsManager.ShowWinAnimation(
                 win.realWinType, win.wonAmount, win.expireIn, () => AfterWin(win), null, win.realWinType == SpinType.FreeSlotSpin);
-            yield return Wait.RealSeconds(WinTextTime);
-            winTextHolder.SetActive(false);
+            yield return Wait.RealSeconds(PauseAfterWin);
         }
         else
         {

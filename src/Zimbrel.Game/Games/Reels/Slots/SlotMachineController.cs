@@ -31,6 +31,9 @@ public sealed partial class SlotMachineController : Component
     /// <summary>Starts a spin at a price, 0 for a free one: the lock, the request and the reels, all in one raise.</summary>
     public static Action<int>? StartRollAction { get; set; }
 
+    /// <summary>The last reel stands; the round ends after a pause.</summary>
+    public static Action? ReelsStoppedAction { get; private set; }
+
     public static Action? RollEndAction { get; private set; }
 
     public static int Bet { get; set; } = DefaultBet;
@@ -89,6 +92,15 @@ public sealed partial class SlotMachineController : Component
         }
     }
 
+    // The other games' allowances, which the bonus buttons show, are renewed together with ours.
+    protected override void OnCreate() => coolingPop.Ended += static () =>
+    {
+        if (!SpinButton.RollingNow)
+        {
+            SlotApi.ReloadBooks();
+        }
+    };
+
     protected override void OnEnable()
     {
         (AdPopup, _gameCooling, WatchAdPanel.Type) = (adPopup, coolingPop, "Slots");
@@ -99,7 +111,9 @@ public sealed partial class SlotMachineController : Component
         (SlotApi.Info, dayFreeSpin) = (SlotApi.Info is null ? null : shown, shown?.countOfFreeSpinsAvailable ?? 0);
         TryStartRollAction += TryStartRollCheckBalance;
         StartRollAction += StartRoll;
+        ReelsStoppedAction += ShowWinLine;
         RollEndAction += RollEnd;
+        MainApi.OnGotUserDataEvent += animationsManager.bonusLabelsManager.UpdateLabelsState;
         ChangeUiInteractableAction += unlocked => _controlsLocked = !unlocked;
     }
 
@@ -116,7 +130,8 @@ public sealed partial class SlotMachineController : Component
     protected override void OnDisable()
     {
         (StartRollAction, TryStartRollAction, ChangeUiInteractableAction, RollEndAction) = (null, null, null, null);
-        (AdPopup, _gameCooling) = (null, null);
+        (ReelsStoppedAction, AdPopup, _gameCooling) = (null, null, null);
+        MainApi.OnGotUserDataEvent -= animationsManager.bonusLabelsManager.UpdateLabelsState;
         if ((SpinButton.RollingNow || userAceptSPinsPromo) && SequenceHelper.Instance is { IsRunning: true } runner)
         {
             runner.After(0, SettleUnseenPrize);

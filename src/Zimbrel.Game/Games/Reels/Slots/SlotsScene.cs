@@ -66,7 +66,7 @@ public static class SlotsScene
     {
         var offer = Layer(Layers.Popup, Popup(Art.Video,
             Title("OUT OF SPINS"),
-            Body("Watch a short video and spin again for free."),
+            Body("Watch a video for a free spin."),
             SlotControlsView.AdSpinButton(out _, out buttonText),
             CloseButton(out var close))).Hidden();
         close.Clicked += SoundBase.Instance.PlayClosePopUpSound;

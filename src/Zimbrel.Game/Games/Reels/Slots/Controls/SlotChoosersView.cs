@@ -13,8 +13,10 @@ public sealed record SlotChoosersView(SceneObject Drawer, SceneObject BetButton,
             Choices(BetDropDown.BetList.Select(UserData.ChangeTokensTextField), betChoices),
             "Coin prizes follow your bet. The pay table shows them for 5,000.");
         var autoPanel = Panel(
-            Text(out var autoTitle, Typography.Headline(17)),
-            Choices(AutoSpinDropDown.Counts.Select(static count => count.Text()), autoChoices),
+            Text("AUTOSPIN", Typography.Headline(17)),
+            Group(
+                Text(out var autoTitle, Typography.Plain(15)).TopBand(8, 24),
+                Choices(AutoSpinDropDown.Counts.Select(static count => count.Text()), autoChoices).Inset(top: 36)),
             "Autospin runs until you stop it.");
         var slider = Group(betPanel, autoPanel).Sized(351, DrawerHeight).At(0, -DrawerHeight - 12);
         var drawer = new DropDownDrawer
@@ -37,8 +39,10 @@ public sealed record SlotChoosersView(SceneObject Drawer, SceneObject BetButton,
             .Sized(80, 68)
             .With(new BetDropDown { mainLabel = bet, buttons = betChoices, uiController = controls, Colours = Colours });
         bet.Fit = Axis.Horizontal;
-        var autoButton = SlabButton(openAuto, Palette.Panel, 14, Picture(Art.IconChevronDown).Sized(22).Turned(180))
-            .Sized(44).Named("Autospin options")
+        var autoButton = SlabButton(openAuto, Palette.Panel, 16,
+                Picture(Art.IconChevronDown).Sized(20).Turned(180).At(0, 9),
+                Text("SPINS", Typography.Soft(11)).BottomBand(7, 16))
+            .Sized(52, 56).Named("Autospin options")
             .With(new AutoSpinDropDown { mainLabel = autoTitle, buttons = autoChoices, Colours = Colours });
         return new SlotChoosersView(Group(slider).With(new Clipper(), drawer).Sized(375, DrawerHeight + 12), betButton, autoButton);
     }

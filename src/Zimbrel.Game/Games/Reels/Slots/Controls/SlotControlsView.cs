@@ -4,7 +4,7 @@ namespace Zimbrel.Slots;
 public sealed record SlotControlsView(SceneObject Object, UiController Controller, SceneObject JackpotIcon)
 {
     private const float MainRow = 119;
-    private const float LowerRow = 40;
+    private const float LowerRow = 46;
 
     /// <summary>Earns a spin with a video.</summary>
     public static SceneObject AdSpinButton(out IronSourceButton button, out Label text)
@@ -48,7 +48,7 @@ public sealed record SlotControlsView(SceneObject Object, UiController Controlle
             _autoSpinIcon = autoIcon,
             _stopSpinIcon = stopIcon,
             freeSpinsOnBottomPanel = adSpins,
-            freeSpinsAdCountTimeLeft = new Label(Typography.Soft(11)),
+            freeSpinsAdCountTimeLeft = new Label(Typography.Soft(13)),
             jackPotText = pot,
         };
         var choosers = SlotChoosersView.Build(controller);
@@ -58,9 +58,9 @@ public sealed record SlotControlsView(SceneObject Object, UiController Controlle
                 choosers.BetButton.At(Anchor.Bottom, -131.5f, MainRow),
                 spinButton.Sized(163, 80).At(Anchor.Bottom, 0, MainRow).Named("Spin"),
                 autoButton.Sized(80, 68).At(Anchor.Bottom, 131.5f, MainRow),
-                Holder(controller.freeSpinsAdCountTimeLeft).BottomBand(2, 14),
+                Holder(controller.freeSpinsAdCountTimeLeft).BottomBand(MainRow + 58, 18),
                 adButton.Sized(176, 46).At(Anchor.Bottom, 0, LowerRow),
-                choosers.AutoSpinButton.At(Anchor.Bottom, 131.5f, LowerRow + 14),
+                choosers.AutoSpinButton.At(Anchor.Bottom, 145.5f, LowerRow + 2),
                 Layer(Layers.Navigation, choosers.Drawer.Pivoted(Anchor.Bottom).At(Anchor.Bottom, 0, MainRow + 42))).With(controller),
             controller,
             jackpotIcon);

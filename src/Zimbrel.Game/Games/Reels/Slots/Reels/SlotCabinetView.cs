@@ -18,7 +18,7 @@ public sealed record SlotCabinetView(SceneObject Object, IReadOnlyList<SlotContr
             Bulbs().BottomBand(8, 10),
             Row(5, reels),
             Outline(Palette.Gold.Top, 16, 4).Sized(343, CellHeight + 4),
-            Group(Fill(Palette.Gold.Top.Faded(0.3f), 16), Outline(Palette.Gold.Bottom, 16, 6))
+            Group(Fill(Palette.Gold.Top.Faded(0.14f), 16), Outline(Palette.Gold.Bottom, 16, 6))
                 .Sized(345, CellHeight + 6).Pulsing(1.025f, 0.7f).Hidden().As(out var winLine),
             Slab(Palette.Gold, Surfaces.Pill, Text("WINNER!", Typography.Headline(20, Palette.Gold)))
                 .Sized(150, 42).At(Anchor.Top, 0, -6).PoppingIn().Hidden().As(out var winText));

@@ -24,6 +24,8 @@ public sealed class SlotRolling : Component
 
     private RoutineHandle? _roll;
 
+    private bool IsLast => count == GameFieldCreator.Size - 1;
+
     private bool MayStop => SlotApi.responseState && (SlotMachineController.userStops || _currentStoppedSlot >= count);
 
     protected override void OnEnable() => SpinButton.RollAction += StartRoll;
@@ -62,9 +64,14 @@ public sealed class SlotRolling : Component
         }
 
         SoundBase.Instance.PlayAlone(SoundBase.Instance.Slot_stop[count]);
+        if (IsLast)
+        {
+            SlotMachineController.ReelsStoppedAction?.Invoke();
+        }
+
         yield return Wait.Seconds(StopPause);
         _currentStoppedSlot = Math.Max(_currentStoppedSlot, count + 1);
-        if (count == GameFieldCreator.Size - 1)
+        if (IsLast)
         {
             yield return Wait.For(IE_EndRound());
         }
