@@ -14,6 +14,7 @@ public static class GameBoot
         Scenes.Register(StateTracker.InitSceneName, InitScene.Build);
         Scenes.Register(StateTracker.SplashSceneName, SplashScene.Build);
         Scenes.Register(StateTracker.LobbySceneName, LobbyScene.Build);
+        Scenes.Register(StateTracker.RaffleSceneName, Raffle.RaffleScene.Build);
         Scenes.Register(StateTracker.ScratchSceneName, Scratch.ScratchScene.Build);
         Scenes.Register(StateTracker.SlotsSceneName, Slots.SlotsScene.Build);
         Scenes.Register(StateTracker.SpinnerSceneName, SpinGame.SpinScene.Build);

@@ -5,6 +5,8 @@ public static class AdPlacements
 {
     public const string NotFound = "NotFound";
 
+    public const string RaffleWheel = "raffle_spinner_RV";
+
     public const string DailyDrop = "daily_drop_RV";
 
     /// <summary>Names the earn-coins screen as a whole; a button under it only checks the day's allowance.</summary>

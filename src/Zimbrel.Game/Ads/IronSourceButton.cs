@@ -47,6 +47,11 @@ public sealed class IronSourceButton : UiButton
         else if (MaxADSController.Rewarded.IsReady)
         {
             LogEarnCoinsVideo();
+            if (placementName == AdPlacements.RaffleWheel)
+            {
+                After(0.1f, static () => Raffle.WheelPanel.WheelState(true));
+            }
+
             ShowVideo();
         }
         else

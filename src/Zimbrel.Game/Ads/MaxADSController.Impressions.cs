@@ -19,7 +19,7 @@ public sealed partial class MaxADSController
     {
         StateTracker.LobbySceneName => ("earn_coins", "scratch"),
         StateTracker.SlotsSceneName => ("slots_ad_spin_FS", "slots"),
-        StateTracker.RaffleSceneName => ("raffle_spinner_RV", "raffle"),
+        StateTracker.RaffleSceneName => (AdPlacements.RaffleWheel, "raffle"),
         StateTracker.ScratchSceneName => (AdPlacements.ScratchInterstitial, "scratch"),
         StateTracker.ReelDealSceneName => ("reel_deal_transition_FS", "reeldeal"),
         StateTracker.SpinnerSceneName => ("spinner_ad_spin_FS", "spinner"),

@@ -54,6 +54,12 @@ public sealed partial class MaxADSController
                 break;
         }
 
+        if (Scenes.ActiveName == StateTracker.RaffleSceneName)
+        {
+            Raffle.WheelPanel.SpinAfterVideo();
+            FirebaseEventController.Instance.zb_ad_reward("Raffle", "raffle", placementOfADS);
+        }
+
         AdjustEventController.Instance.Track_VideoWatched();
         LoadRewardedAd();
     }

@@ -30,6 +30,8 @@ public static class Palette
     /// <summary>The slot machine.</summary>
     public static readonly Hue Plum = Hue.Of(0xC874FF, 0x7A2BE2, 0x4E1799);
 
+    public static readonly Hue Navy = Hue.Of(0x3D5BC9, 0x16246B, 0x0B1240);
+
     public static readonly Hue Sea = Hue.Of(0x19C8C8, 0x0A5F9E, 0x063F6B);
 
     /// <summary>The scratch surface, and silver.</summary>

@@ -42,6 +42,9 @@ public static class Sparkles
         Gravity = 520,
     };
 
+    /// <summary>A burst of confetti from above the middle, each time that it is shown.</summary>
+    public static SceneObject Celebration() => Emitter(BigWin, out _, playOnEnable: true).Sized(160, 20).At(0, 100);
+
     public static SceneObject Emitter(ParticleStyle style, out ParticleEmitter emitter, bool playOnEnable = false) =>
         Holder(emitter = new ParticleEmitter(style) { PlayOnEnable = playOnEnable });
 

@@ -37,9 +37,21 @@ public sealed partial class MainApi : ServerBase
         s_instance.StartRoutine(s_instance.IE_PostRequest(PromotionApi, Json.WriteBytes(promoClass), onSuccess));
     }
 
-    /// <summary>Reads a user record; one that lacks its identity or its cards is turned down, so that it replaces no good one.</summary>
-    public static UserInfo? ReadUserInfo(string response) => Read<UserInfo>(
-        response, static user => user is { userId.Length: > 0, userScratchCards.scratchCards: { } cards } && !cards.Contains(null!));
+    /// <summary>
+    /// Reads a user record and keeps its wins for the lobby. One that lacks its identity or its cards is turned down, so
+    /// that it replaces no good one.
+    /// </summary>
+    public static UserInfo? ReadUserInfo(string response)
+    {
+        var record = Read<UserInfo>(
+            response, static user => user is { userId.Length: > 0, userScratchCards.scratchCards: { } cards } && !cards.Contains(null!));
+        if (record is not null)
+        {
+            Raffle.PendingWins.Collect(record);
+        }
+
+        return record;
+    }
 
     protected override void OnEnable()
     {

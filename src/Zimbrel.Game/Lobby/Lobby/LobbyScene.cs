@@ -35,7 +35,14 @@ public static class LobbyScene
 
         var profile = IconButton("Profile", Art.IconProfile, out var more).At(Anchor.TopLeft, 33, -36);
         var bottomBar = BottomBarView.Build(more, ButtonsOf(ButtonType.Spinner));
-        var raffles = new RaffleLobbyController { viewBtn = ButtonsOf(ButtonType.Raffle) };
+        var raffles = new RaffleLobbyController
+        {
+            viewBtn = ButtonsOf(ButtonType.Raffle),
+            popupParent = Group(),
+            raffleWinPopup = RaffleAlertView.Build,
+            leaderboardWinner = TournamentWinnerView.Build(),
+            balances = balances,
+        };
         var earn = EarnCoinsView.Build(bottomBar);
         var account = AccountScreens.Build(balances, bottomBar, raffles);
         var counters = new BonusLabelsManager();
@@ -56,6 +63,7 @@ public static class LobbyScene
             watchAd,
             CoinWinPopupView.Build(balances),
             presentation.Object,
+            raffles.popupParent.Add(raffles.leaderboardWinner.Object),
             Holder(
                 counters,
                 cards,

@@ -63,7 +63,7 @@ public sealed class LobbyPromoController : Component
     private Routine IE_Dispatch(bool isInRecord)
     {
         // A record that is on its way was asked for after the lobby opened, and must not arrive in the middle of a count.
-        yield return Wait.Until(() => !raffles.IsRefreshing && UserData.UiUserInfo is not null);
+        yield return Wait.Until(() => !raffles.IsRefreshing && !raffles.IsAnnouncing && UserData.UiUserInfo is not null);
         if (isInRecord)
         {
             LowerShownBalances(UserData.UiUserInfo!);

@@ -74,9 +74,12 @@ public sealed partial class OneSignalNotificationController
             case ("SPINNER", _):
                 ScenesController.Instance.LoadScene(StateTracker.SpinnerSceneName);
                 break;
+            case ("RAFFLE", StateTracker.RaffleSceneName):
+                Scenes.Find<HistoryPanel>()?.rafflesContent.GetAll<RaffleHistoryPrefabScript>().ToList()
+                    .ForEach(static row => row.GIveRewardFromPromotion(needMinus: true));
+                break;
             case ("RAFFLE", _):
-                RaffleController.viewEntries = true;
-                ScenesController.Instance.LoadScene(StateTracker.RaffleSceneName);
+                BonusButtonsManager.GoToRaffle();
                 break;
             case ("RD_SPINNER", _):
                 ScenesController.Instance.LoadScene(StateTracker.ReelDealSceneName);

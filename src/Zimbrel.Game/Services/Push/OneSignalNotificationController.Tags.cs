@@ -71,6 +71,8 @@ public sealed partial class OneSignalNotificationController
 
     public static void SetMoneyBalance(string value) => SetTag("cash_balance", value);
 
+    public static void SetRaffleCardsOwned(int prize, string value) => SetTag("raffle_cards_owned_" + prize.Text(), value);
+
     public static void SetTutorialStatus(string value) => SetTag("tutorial_status", value);
 
     public static void SetClientVersion(string value) => SetTag("apk_version", value);

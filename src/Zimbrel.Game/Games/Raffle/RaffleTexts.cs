@@ -1,0 +1,48 @@
+using System.Globalization;
+
+namespace Zimbrel.Raffle;
+
+/// <summary>The texts that the raffle screens share.</summary>
+public static class RaffleTexts
+{
+    private const string HourlyName = "HOURLY RAFFLE";
+
+    private static CultureInfo Invariant => CultureInfo.InvariantCulture;
+
+    public static string TicketNumber(int number) => "#" + number.ToString("D8", Invariant);
+
+    public static string Tickets(int count) => count.Text() + (count > 1 ? " Tickets" : " Ticket");
+
+    public static string DrawIn(TimeSpan left) =>
+        $"Draw in: {(left.Days > 0 ? $"{left.Days}D " : "")}{left.Hours}:{left.Minutes:00}:{left.Seconds:00}";
+
+    /// <summary>When a draw is, in a few words.</summary>
+    public static string When(string? raffleType, TimeSpan left, DateTimeOffset draw, TimeZoneInfo device) => "<b>" + raffleType switch
+    {
+        _ when left.Days > 0 => left.Days + (left.Days > 1 ? " Days left" : " Day left"),
+        "daily" => "8PM Today",
+        "tue_thur_sat" or "wed_fri_sun" => "10:30PM Today",
+        "special_hourly" => $"{left.Minutes:00}M:{left.Seconds:00}S",
+        _ => TimeZoneController.CheckTimeZoneAndReturnDate(draw, device).ToString("htt", Invariant) + " Today",
+    };
+
+    /// <summary>The day of a draw, as the device writes it.</summary>
+    public static string Date(DateTimeOffset draw, TimeZoneInfo device, CultureInfo culture) =>
+        TimeZoneInfo.ConvertTime(draw, device).ToString("d", culture);
+
+    /// <summary>The short and the long text of a past draw. Hourly draws are told apart by their hour.</summary>
+    public static (string Brief, string Full) Expired(string? raffleName, DateTimeOffset draw, TimeZoneInfo device, CultureInfo culture)
+    {
+        var (local, full) = (TimeZoneInfo.ConvertTime(draw, device), "<b>Expired: </b>" + Date(draw, device, culture));
+        return raffleName == HourlyName
+            ? (local.ToString("hh:00 (MM/dd)", Invariant), full + local.ToString(" hh:00", Invariant))
+            : ("<b>Expired </b>", full);
+    }
+
+    public static string Rules(int prize, DateTimeOffset deadline, TimeZoneInfo device) =>
+        $"Enter the ${prize.Text()} raffle for a chance to win ${prize.Text()} cash prize! One winner guaranteed!\n"
+        + $"Raffle deadline for tickets entries: {TimeZoneController.CheckTimeZoneAndReturn(deadline, device)}\n"
+        + $"Winner will be announced on {TimeZoneController.CheckTimeZoneAndReturn(deadline.AddMinutes(1), device)}\n"
+        + "Winner will be randomly chosen from all eligible tickets. Only users with "
+        + "active ZimBrel accounts are eligible to win. Odds of winning depend on the number of eligible tickets.";
+}

@@ -1,0 +1,110 @@
+namespace Zimbrel.Raffle;
+
+/// <summary>
+/// The lobby's raffle block. On every visit but the first it fetches a fresh user record, which settles the balances;
+/// then it announces the wins one at a time, the leaderboard's last.
+/// </summary>
+public sealed class RaffleLobbyController : ServerBase
+{
+    private static bool _raffleButtonsInitialized;
+
+    public required IReadOnlyList<Button> viewBtn;
+    public required SceneObject popupParent;
+    public required Func<RaffleLook, RaffleAlertPopup> raffleWinPopup;
+    public required TournamentWinner leaderboardWinner;
+    public required BalanceBar balances;
+
+    private RoutineHandle? _refresh;
+    private bool _holdsUpdates;
+
+    public bool IsRefreshing => _refresh is { IsDone: false };
+
+    /// <summary>A win is on the screen, or is about to be.</summary>
+    public bool IsAnnouncing => PendingWins.Any || (_holdsUpdates && UserData.HoldUpdate);
+
+    protected override void OnCreate()
+    {
+        foreach (var button in viewBtn)
+        {
+            button.Clicked += SoundBase.Instance.PlayClickSound;
+            button.Clicked += BonusButtonsManager.GoToRaffle;
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        _refresh = _raffleButtonsInitialized ? StartRoutine(IE_Refresh()) : null;
+        _raffleButtonsInitialized = true;
+        StartRoutine(IE_WatchForWins());
+    }
+
+    protected override void OnDisable()
+    {
+        if (_holdsUpdates)
+        {
+            UserData.HoldUpdate = _holdsUpdates = false;
+        }
+    }
+
+    private Routine IE_Refresh()
+    {
+        yield return Wait.For(IE_GetRequest(MainApi.UserInfoApi, static response =>
+        {
+            if (MainApi.ReadUserInfo(response) is { } user)
+            {
+                UserData.UiUserInfoChanges(user);
+                UserData.ServerUserInfoChanges(UserData.BalanceChangeType.None, user);
+                RaffleController.GamesInfo.rafflesInfo = user.userRaffles?.rafflesInfo;
+            }
+        }));
+
+        // After a session reload there is no older record to go on with.
+        LoginVariants.Instance.InsistOnUserRecord();
+    }
+
+    /// <summary>Any record fetched during the visit may bring wins, not only the first.</summary>
+    private Routine IE_WatchForWins()
+    {
+        while (true)
+        {
+            yield return Wait.Frame;
+            yield return Wait.Until(() => PendingWins.Any && !IsRefreshing && !UserData.HoldUpdate && UserData.UiUserInfo is not null);
+            CheckRaffleWinAndCreatePopup();
+        }
+    }
+
+    /// <summary>The record holds every win already. Only the label leaves them out, so it always ends on the record's balance.</summary>
+    private void CheckRaffleWinAndCreatePopup()
+    {
+        if (!IsRunning)
+        {
+            return;
+        }
+
+        if (!PendingWins.Any || UserData.UiUserInfo is not { } user)
+        {
+            UserData.HoldUpdate = _holdsUpdates = false;
+            return;
+        }
+
+        var shown = Math.Max(0, UserData.AddCash(user.balance, -PendingWins.Dollars));
+        UserData.HoldUpdate = _holdsUpdates = true;
+        UserData.UpdateUserInfoImmediately(user);
+        balances.Cash.Text = UserData.ChangeTokensTextField(shown, useDots: true);
+        if (PendingWins.Raffles.TryPeek(out var win))
+        {
+            var popup = raffleWinPopup(RaffleSettingsCustomizer.LookOf(win.raffleType, win.raffleName));
+            popupParent.Add(popup.Object);
+            popup.Create(win, user, () =>
+            {
+                PendingWins.Raffles.TryDequeue(out _);
+                popup.RunAnimation(UserData.AddCash(shown, win.wonAmount), balances, CheckRaffleWinAndCreatePopup);
+            });
+        }
+        else if (PendingWins.Leaderboard is { } first)
+        {
+            PendingWins.Leaderboard = null;
+            leaderboardWinner.SetUserData(first, balances, UserData.AddCash(shown, first.wonAmount));
+        }
+    }
+}
