@@ -14,17 +14,15 @@ public sealed class InviteJourneys
             player.EnterLobby().Tap("Trade").Tap("INVITE FRIENDS").Tap("Copy link").WaitFor("Copied").Seconds(0.3).Shot("invite");
             Assert.Contains("/join?code=", App.Host.Clipboard.Text, StringComparison.Ordinal);
             Assert.True(Screen.Shows(App.Host.Clipboard.Text));
-            player.Tap("SHARE").Tap("Open it as a friend").WaitFor("has joined").Seconds(0.3).Shot("share-sheet");
         });
+
+        // The stored link must still lead to the backend of a later launch.
+        install.Play(static player => player.WaitForLobby().Tap("Trade").Tap("INVITE FRIENDS").Tap("SHARE")
+            .Tap("Open it as a friend").WaitFor("has joined").Seconds(0.3).Shot("share-sheet"));
         install.Play(static player =>
         {
             player.WaitFor("+50,000").Seconds(2).Shot("invite-reward").Tap("COLLECT").Seconds(6).AssertBooksAgree();
-            player.Tap("Trade").Tap("INVITE FRIENDS").Tap("SHARE").WaitFor("Zimbrel - Friend Invite");
-        });
-        install.Play(static player =>
-        {
-            using var visit = new WebRequest("GET", $"{player.Backend.Address}/join?code={player.WaitForLobby().Backend.Inspect().Id[..8].ToUpperInvariant()}").Send();
-            player.WaitUntil(() => visit.IsDone, "the visit");
+            player.Tap("Trade").Tap("INVITE FRIENDS").Tap("SHARE").Tap("Open it as a friend").WaitFor("already been used");
             Assert.Equal((50_000, InviteState.Rewarded), (player.Backend.Inspect().Coins, player.Backend.Inspect().Invite));
         });
     }

@@ -28,7 +28,7 @@ public sealed class ProfileJourneys
     [Fact]
     public void An_edited_address_is_saved_without_zero_width_spaces() => Play(static player =>
     {
-        player.EnterLobbyAsMember().Tap("Profile").Tap("Edit e-mail").Press(Key.SelectAll).Type("\u200Bnew@example.org\u200B").Tap("CONTINUE");
+        player.EnterLobbyAsMember().Tap("Profile").Tap("Edit e-mail").Frames(2).Press(Key.SelectAll).Type("\u200Bnew@example.org\u200B").Tap("CONTINUE");
         player.Seconds(0.5).Shot("edit-email").Tap("SAVE").Seconds(0.5).WaitFor("new@example.org").Shot("profile-plain");
         Assert.Equal("new@example.org", player.Backend.Inspect().Email);
     });

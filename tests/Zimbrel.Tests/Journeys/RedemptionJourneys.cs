@@ -13,7 +13,7 @@ public sealed class RedemptionJourneys
         Assert.Null(Screen.Locate("WITHDRAW"));
 
         player.Tap("CASH CARDS").Tap("CLAIM YOURS").Seconds(0.5).Shot("confirm-login").Tap("LOG IN WITH FACEBOOK").AnswerLogin("Ada Quill");
-        player.WaitFor("WHERE TO?").Seconds(0.5).Shot("confirm-no-address").Tap("ENTER E-MAIL").Type("@").Tap("CONTINUE");
+        player.WaitFor("WHERE TO?").Seconds(0.5).Shot("confirm-no-address").Tap("ENTER E-MAIL").Frames(2).Type("@").Tap("CONTINUE");
         player.WaitFor("Please enter your email").Tap("Ok").Tap("E-mail address").Type("example.org").Seconds(0.3).Shot("confirm-entry");
         player.Tap("CONTINUE").Seconds(0.5).Shot("confirm-cash").Tap("CONFIRM").WaitFor("-0001").Seconds(0.5).Shot("confirm-receipt");
 
@@ -40,7 +40,7 @@ public sealed class RedemptionJourneys
     public void A_guest_buys_a_voucher_after_giving_an_address() => Play(static player =>
     {
         player.EnterLobby(static account => account.Coins = 250_000).OpenGiftCards().WaitFor("NOT ENOUGH COINS").Shot("gift-cards");
-        player.Tap("CLAIM YOURS").Tap("ENTER E-MAIL").Type("guest@example.org").Press(Key.Enter);
+        player.Tap("CLAIM YOURS").Tap("ENTER E-MAIL").Frames(2).Type("guest@example.org").Press(Key.Enter);
         player.WaitFor("250,000 tokens will now be deducted").Seconds(0.5).Shot("confirm-voucher").Tap("CONFIRM");
         player.WaitFor("Starlight Coffee voucher claim is now under review.").Seconds(0.5).Shot("voucher-receipt").Tap("DONE").AssertBooksAgree();
 

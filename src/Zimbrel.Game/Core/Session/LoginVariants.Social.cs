@@ -158,6 +158,11 @@ public sealed partial class LoginVariants
     /// <summary>Goes round the request layer: a failure ends it silently, and the next user record carries the picture.</summary>
     private static Routine UploadFileCo(byte[] picture)
     {
+        if (Sprite.FromEncoded(picture) is { } shown)
+        {
+            ShowPicture(shown);
+        }
+
         var file = new ByteArrayContent(picture) { Headers = { ContentType = new("image/png") } };
         using var upload = new WebRequest("POST", ServerUrl + "/api/storage/images/upload")
         {
@@ -167,11 +172,13 @@ public sealed partial class LoginVariants
         yield return Wait.For(upload.Send());
     }
 
-    private static Routine LoadImage(string? path) => PictureDownload.IE_Sprite(path, static picture =>
+    private static Routine LoadImage(string? path) => PictureDownload.IE_Sprite(path, ShowPicture);
+
+    private static void ShowPicture(Sprite picture)
     {
         Switch.userImageHolder.Sprite = picture;
         Scenes.Find<UserProfile>()?.RefreshUserPhoto();
-    });
+    }
 
     private sealed record PictureResult(PictureData? data = null);
 

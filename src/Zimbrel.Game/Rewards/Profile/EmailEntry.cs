@@ -24,7 +24,9 @@ public sealed class EmailEntry : Component
     protected override void OnEnable()
     {
         field.Text = UserData.UiUserInfo?.email ?? "";
-        field.Focus();
+
+        // A field keeps the keyboard only once it has been laid out.
+        After(0, field.Focus);
     }
 
     private void SetUserEmail(string text)

@@ -67,10 +67,10 @@ public sealed partial class UserProfile : ServerBase
             if (!string.IsNullOrEmpty(user.picture))
             {
                 Log.Info("picture url " + user.picture);
-                RefreshUserPhoto();
             }
         }
 
+        RefreshUserPhoto();
         SetUserUi();
     }
 

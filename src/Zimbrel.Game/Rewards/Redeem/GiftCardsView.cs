@@ -31,7 +31,7 @@ public static class GiftCardsView
                 Text(out var title, Typography.Plain(16).Left.Shortened).TopBand(10, 24, 14),
                 Picture(out var picture).Frame(12, 32, 68, 68),
                 Picture(Art.Coin).Frame(88, 44, 22, 22),
-                Text(out var price, Typography.Prize(18).Left).Frame(114, 42, 98, 26),
+                Text(out var price, Typography.Prize(17).Left).Frame(114, 42, 94, 26),
                 Text(out var remaining, Typography.Soft(13).Left).Frame(89, 70, 120, 18),
                 CardListView.ClaimButton(out var claim, out var claimText).At(Anchor.BottomRight, -70, 37))
             .With(new RedeemRewardItem
