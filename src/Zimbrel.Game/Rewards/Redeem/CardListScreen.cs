@@ -5,13 +5,10 @@ public abstract class CardListScreen(string analyticsName) : Component
 {
     public required CardListApi api;
     public required Label balance;
-    public required SceneObject holder;
+    public required CardList list;
 
     /// <summary>Shown when a sold-out row is tapped.</summary>
     public required SceneObject comeBackLaterPopup;
-
-    /// <summary>These stand in for the rows while there are none.</summary>
-    public required SceneObject loadingSign, emptyNote, failureNote;
 
     /// <summary>The last list received, cheapest first.</summary>
     protected List<NewGiftCard> Cards { get; private set; } = [];
@@ -19,16 +16,12 @@ public abstract class CardListScreen(string analyticsName) : Component
     protected override void OnEnable()
     {
         MainApi.OnGotUserDataEvent += OnGotUserData;
-        ShowNote(loadingSign);
+        list.ShowLoading();
         ShowBalance();
-        api.GetStatus(OnFirstList, onLost: () => ShowNote(failureNote));
+        api.GetStatus(OnFirstList, onLost: list.ShowFailure);
     }
 
-    protected override void OnDisable()
-    {
-        MainApi.OnGotUserDataEvent -= OnGotUserData;
-        holder.DestroyChildren();
-    }
+    protected override void OnDisable() => MainApi.OnGotUserDataEvent -= OnGotUserData;
 
     protected abstract void ShowBalance();
 
@@ -57,21 +50,7 @@ public abstract class CardListScreen(string analyticsName) : Component
             ReedemRewards.CurrencySign = SignGiver(received).currencySign;
         }
 
-        holder.DestroyChildren();
-        if (UserData.UiUserInfo is { } user)
-        {
-            Cards.ForEach(card => holder.Add(MakeRow(card, user)));
-        }
-
-        ShowNote(Cards.Count == 0 ? emptyNote : null);
+        list.ShowRows(UserData.UiUserInfo is { } user ? Cards.ConvertAll(card => MakeRow(card, user)) : []);
         ShowBalance();
-    }
-
-    private void ShowNote(SceneObject? shown)
-    {
-        foreach (var note in (ReadOnlySpan<SceneObject>)[loadingSign, emptyNote, failureNote])
-        {
-            note.SetActive(note == shown);
-        }
     }
 }

@@ -1,16 +1,17 @@
 namespace Zimbrel;
 
-/// <summary>The list that both redemption screens have, with what stands in for its rows.</summary>
-public sealed record CardListView(SceneObject Object, SceneObject Rows, SceneObject Loading, SceneObject Empty, SceneObject Failed)
+/// <summary>The parts that both redemption screens have.</summary>
+public static class CardListView
 {
-    public static CardListView Build()
+    public static CardList Build()
     {
-        var list = Group(
+        var root = Group(
             ScrollList(out var view),
             Busy().As(out var loading),
             EmptyNote(Art.Hourglass, out _, "Nothing is on offer right now.").As(out var empty),
             EmptyNote(Art.Warning, out _, "The cards could not be loaded. Go back and try again.").As(out var failed));
-        return new CardListView(list, view.Content, loading, empty, failed);
+        root.With(new CardList { holder = view.Content, loadingSign = loading, emptyNote = empty, failureNote = failed }, out var list);
+        return list;
     }
 
     /// <summary>The player's balance in big figures, under the screen's title.</summary>

@@ -25,10 +25,7 @@ public static class CashOutView
             {
                 api = api,
                 balance = balance,
-                holder = cards.Rows,
-                loadingSign = cards.Loading,
-                emptyNote = cards.Empty,
-                failureNote = cards.Failed,
+                list = cards,
                 rowTemplate = CardRow,
                 comeBackLaterPopup = soldOut,
                 confirmFlow = confirm,

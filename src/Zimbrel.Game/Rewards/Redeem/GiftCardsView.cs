@@ -15,10 +15,7 @@ public static class GiftCardsView
             {
                 api = api,
                 balance = balance,
-                holder = cards.Rows,
-                loadingSign = cards.Loading,
-                emptyNote = cards.Empty,
-                failureNote = cards.Failed,
+                list = cards,
                 rowTemplate = CardRow,
                 comeBackLaterPopup = soldOut,
                 confirmPanel = confirm,
