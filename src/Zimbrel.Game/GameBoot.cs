@@ -18,6 +18,7 @@ public static class GameBoot
         Scenes.Register(StateTracker.ScratchSceneName, Scratch.ScratchScene.Build);
         Scenes.Register(StateTracker.SlotsSceneName, Slots.SlotsScene.Build);
         Scenes.Register(StateTracker.SpinnerSceneName, SpinGame.SpinScene.Build);
+        Scenes.Register(StateTracker.ReelDealSceneName, RealDealScene.Build);
         Scenes.Load(StateTracker.InitSceneName);
     }
 }

@@ -41,5 +41,9 @@ public sealed class PlayDay
     /// <summary>Free and paid plays; the client's ad schedule counts these.</summary>
     public int SpinnerPlays { get; set; }
 
-    public int DealSpins { get; set; } = 10;
+    public int DealSpins { get; set; } = 15;
+
+    public int DealPlays { get; set; }
+
+    public bool DealGoalClaimed { get; set; }
 }

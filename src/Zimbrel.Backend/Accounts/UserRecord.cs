@@ -30,6 +30,7 @@ internal static class UserRecord
             userSlots = SlotMachine.Status(call),
             jackPot = Jackpot.Of(call),
             spinnerFreeSpins = today.FreeSpinnerSpins,
+            reelDealSpins = today.DealSpins,
             spinnerAvailable = Spinner.IsAvailable(today),
             userReward = new { rewardAvailable = false },
             userRaffles = new { rafflesInfo = RaffleLists.LiveRaffles(call), raffleWinner },

@@ -11,6 +11,9 @@ public sealed record BackendOptions(string DataFolder)
     /// <summary>With a seed, the same requests in the same order have the same outcomes. Tokens are always unpredictable.</summary>
     public int? Seed { get; init; }
 
+    /// <summary>The real-deal plays in a day that earn its goal. The client's remote configuration must say the same.</summary>
+    public int DealGoal { get; init; } = 10;
+
     /// <summary>Receives a line for every fault of the backend itself.</summary>
     public Action<string> Report { get; init; } = static _ => { };
 }

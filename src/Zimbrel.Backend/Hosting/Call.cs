@@ -9,6 +9,9 @@ internal sealed record Call(
 {
     private Account? _account;
 
+    /// <inheritdoc cref="BackendOptions.DealGoal"/>
+    public required int DealGoal { get; init; }
+
     public bool HasAccount => _account is not null;
 
     /// <summary>The caller's account; changes to it are stored when the handler returns.</summary>

@@ -82,7 +82,10 @@ internal sealed class Dispatcher(BackendOptions options, string address) : IDisp
         lock (_gate)
         {
             using var transaction = _store.Begin();
-            var call = new Call(request, body, _store, options.Clock.GetUtcNow(), _random, address + Prefix, PrepareAccount);
+            var call = new Call(request, body, _store, options.Clock.GetUtcNow(), _random, address + Prefix, PrepareAccount)
+            {
+                DealGoal = options.DealGoal,
+            };
             if (!route.IsPublic)
             {
                 call.Enter(Sessions.Authenticate(call));

@@ -53,6 +53,8 @@ internal static class Routes
         ["GET /api/spins/items"] = new(Spinner.Items),
         ["POST /api/spins/play"] = new(Spinner.Play),
         ["POST /api/spins/free_play"] = new(Spinner.PlayForAd),
+        ["GET /api/spins/deal/items"] = new(DealWheel.Items),
+        ["POST /api/spins/deal/play"] = new(DealWheel.Play),
 
         ["GET /api/scratch/cards/paytable"] = new(static _ => PayTables.Scratch.Published),
         ["GET /api/slots/status"] = new(SlotMachine.Status),

@@ -1,9 +1,10 @@
 namespace Zimbrel.Backend;
 
-/// <summary>Gifts that are claimed by id: the daily drop once a day, a campaign's once for each player.</summary>
+/// <summary>Gifts that are claimed by id: the daily drop and the real deal's goal once a day, a campaign's once for each player.</summary>
 internal static class Promotions
 {
     private const string DailyDropId = "5d2e8f31-7ac4-4b96-8e0d-c13f6a9b2e74";
+    private const string DealGoalId = "3b7e5c19-8d42-4a6f-9c1e-7f0a2d6b4e58";
 
     private static readonly Reward[] DailyDrop = [SlotSpins(3), SpinnerSpins(2), Coins(5_000)];
 
@@ -29,6 +30,11 @@ internal static class Promotions
         {
             account.Today.DropClaimed = true;
             return Grant(account, DailyDrop);
+        }
+
+        if (id == DealGoalId && DealWheel.TryClaimGoal(call))
+        {
+            return Grant(account, [SpinnerSpins(5)]);
         }
 
         return Campaigns.TryGetValue(id, out var rewards) && account.ClaimedPromotions.Add(id) ? Grant(account, rewards) : throw Unavailable;

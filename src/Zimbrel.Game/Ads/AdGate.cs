@@ -29,6 +29,7 @@ public sealed record AdGate(string InterstitialPlacement, string VideoPlacement,
         }
         else if (videoReady)
         {
+            SoundBase.Instance.PlayAlone(SoundBase.Instance.Open_pop);
             MaxADSController.ShowVideoAds(VideoPlacement);
         }
         else
@@ -57,7 +58,8 @@ public sealed record AdGate(string InterstitialPlacement, string VideoPlacement,
         }
     }
 
-    private void NoAd(string format)
+    /// <summary>Goes on as if the ad had been watched, and reports that none was available.</summary>
+    public void NoAd(string format)
     {
         GoOnWithoutAd();
         EventLogger.Instance.LogEvent(bg_event_type.no_ad_available, new AdEventCustomParameters(format, InterstitialPlacement));

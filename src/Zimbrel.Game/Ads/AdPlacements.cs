@@ -15,6 +15,9 @@ public static class AdPlacements
     /// <summary>The earn-coins screen's videos, row by row.</summary>
     public static readonly string[] EarnCoins = ["earn_coins_1_RV", "earn_coins_2_RV", "earn_coins_3_RV"];
 
+    public const string RealDealInterstitial = "reel_deal_transition_FS";
+    public const string RealDealVideo = "reel_deal_transition_RV";
+
     public const string ScratchInterstitial = "scratch_transition_FS";
     public const string ScratchVideo = "scratch_transition";
     public const string FreeScratchCard = "scratch_transition_RV";

@@ -21,7 +21,7 @@ public sealed partial class MaxADSController
         StateTracker.SlotsSceneName => ("slots_ad_spin_FS", "slots"),
         StateTracker.RaffleSceneName => (AdPlacements.RaffleWheel, "raffle"),
         StateTracker.ScratchSceneName => (AdPlacements.ScratchInterstitial, "scratch"),
-        StateTracker.ReelDealSceneName => ("reel_deal_transition_FS", "reeldeal"),
+        StateTracker.ReelDealSceneName => (AdPlacements.RealDealInterstitial, "reeldeal"),
         StateTracker.SpinnerSceneName => ("spinner_ad_spin_FS", "spinner"),
         _ => (AdPlacements.NotFound, AdPlacements.NotFound),
     };

@@ -8,6 +8,8 @@ public sealed partial class MaxADSController
 {
     private static bool InScratchScene => Scenes.ActiveName == StateTracker.ScratchSceneName;
 
+    private static bool InRealDealScene => Scenes.ActiveName == StateTracker.ReelDealSceneName;
+
     private void OnRewardedAdDismissedEvent(AdInfo adInfo)
     {
         Log.Info("Rewarded ad dismissed " + placementOfADS);
@@ -51,6 +53,10 @@ public sealed partial class MaxADSController
             case AdPlacements.ScratchVideo:
             case var _ when InScratchScene:
                 WatchAdPanel.ScratchAvailable();
+                break;
+            case AdPlacements.RealDealVideo:
+            case var _ when InRealDealScene:
+                WatchAdPanel.RealDealAvailable();
                 break;
         }
 
@@ -113,6 +119,10 @@ public sealed partial class MaxADSController
         if (InScratchScene)
         {
             WatchAdPanel.ScratchAvailable();
+        }
+        else if (InRealDealScene)
+        {
+            WatchAdPanel.RealDealAvailable();
         }
     }
 }

@@ -20,7 +20,8 @@ public sealed class Launcher : IDisposable
             hosts.Check();
             if (hosts.HasGaps)
             {
-                Backend = LocalBackend.Start(new BackendOptions(dataFolder) { Clock = clock, Seed = seed, Report = Log.Error });
+                var backend = new BackendOptions(dataFolder) { Clock = clock, Seed = seed, Report = Log.Error };
+                Backend = LocalBackend.Start(backend with { DealGoal = LocalRemoteConfig.DealGoalIn(dataFolder) ?? backend.DealGoal });
                 hosts = hosts.FilledWith(Backend.Address);
             }
 

@@ -21,6 +21,10 @@ internal sealed class LocalRemoteConfig : IRemoteConfig
 
     public FetchStatus LastFetchStatus { get; private set; } = FetchStatus.Pending;
 
+    /// <summary>The real deal's daily goal, when the data folder's file sets one; the built-in backend has to agree with it.</summary>
+    public static int? DealGoalIn(string folder) =>
+        int.TryParse(DefaultFile.Amendments(folder, FileName)?["reeldeal_daily_goal"]?.ToString(), out var goal) ? goal : null;
+
     public void ActivateFetched() => Values = _fetched.ToDictionary(static pair => pair.Key, static pair => pair.Value ?? "");
 
     public void Fetch(Action finished) => App.Post(() =>

@@ -19,6 +19,7 @@ public static class InitScene
         Holder(new PaytableManager()),
         Holder(new StateTracker()),
         Holder(new MainApi()),
+        Holder(new OnLoginActionsController()),
         Holder(new EventLogger()),
         Holder(new FirebaseRemoteConfigContoller { RemoteConfigData = RemoteConfigScrObj.Load() }),
         Holder(new Notifications()),

@@ -81,7 +81,11 @@ public sealed partial class OneSignalNotificationController
             case ("RAFFLE", _):
                 BonusButtonsManager.GoToRaffle();
                 break;
+            case ("RD_SPINNER", _) when RealDealGameManager.GiveRewardFromPromotionAction is { } present:
+                present((int)reward.rewardAmount, reward.rewardType);
+                break;
             case ("RD_SPINNER", _):
+                RealDealGameManager.PromotionIsReady = true;
                 ScenesController.Instance.LoadScene(StateTracker.ReelDealSceneName);
                 break;
             default:

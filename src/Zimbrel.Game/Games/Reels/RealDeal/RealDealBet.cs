@@ -1,0 +1,11 @@
+namespace Zimbrel;
+
+/// <summary>One of the three bets with its button. The cover lies over the button while the bet cannot be played, and takes its taps.</summary>
+public sealed record RealDealBet(string Key, double Amount, Button Button, Button Cover)
+{
+    public void SetOpen(bool open)
+    {
+        Button.Interactable = open;
+        Cover.SetActive(!open);
+    }
+}

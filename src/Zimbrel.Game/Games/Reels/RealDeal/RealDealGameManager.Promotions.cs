@@ -1,0 +1,69 @@
+using Zimbrel.SpinGame;
+
+namespace Zimbrel;
+
+// Promotions that are granted on this screen.
+public sealed partial class RealDealGameManager
+{
+    /// <summary>A promotion waits to be presented when the screen opens.</summary>
+    public static bool PromotionIsReady { get; set; }
+
+    /// <summary>Presents an amount of a reward type; null while no real-deal screen is open.</summary>
+    public static Action<int, string?>? GiveRewardFromPromotionAction { get; private set; }
+
+    private static List<PromotionRewardDto> PendingRewards => OneSignalNotificationController.userPromotions?.promotionRewardDtos ?? [];
+
+    private bool PresentWaitingPromotion()
+    {
+        if (!PromotionIsReady || PendingRewards is not [var reward, ..])
+        {
+            return PromotionIsReady = false;
+        }
+
+        StartRoutine(IE_Grant((int)reward.rewardAmount, reward.rewardType, countIsFresh: true));
+        return true;
+    }
+
+    private void GetPromotionReward(int amount, string? rewardType) => StartRoutine(IE_Grant(amount, rewardType, countIsFresh: false));
+
+    private Routine IE_Grant(int amount, string? rewardType, bool countIsFresh)
+    {
+        var reward = PendingRewards.FirstOrDefault();
+        yield return Wait.Until(() => AcceptsBets);
+        if (!SpinPayTable.SpinTypesDictionary.TryGetValue(rewardType ?? "", out var kind))
+        {
+            Log.Error("Unknown prize name " + rewardType);
+            Settle();
+            yield break;
+        }
+
+        _phase = Phase.Granting;
+        noCoinsPopup.SetActive(false);
+        noSpinsPopup.SetActive(false);
+        if (kind == SpinType.FreeReelDealSpin && !countIsFresh)
+        {
+            // The count on the screen may date from before or after the claim.
+            yield return Wait.For(api.GetItems(TakeCounts));
+        }
+
+        // The backend's count holds the promoted spins already; the presentation shows them being added.
+        var backendCount = SpinsCount;
+        if (kind == SpinType.FreeReelDealSpin)
+        {
+            SpinsLeft = SpinsCount = Math.Max(0, backendCount - amount);
+        }
+
+        animationManager.ShowWinAnimation(kind, amount, 0, () =>
+        {
+            SpinsLeft = SpinsCount = Math.Max(0, backendCount);
+            Settle();
+            AfterWin();
+        }, showButtonParticleEffect: true);
+
+        void Settle()
+        {
+            PromotionIsReady = OneSignalNotificationController.isPromoLoaded = false;
+            PendingRewards.Remove(reward!);
+        }
+    }
+}
