@@ -50,10 +50,10 @@ public sealed class RaffleEntryJourneys
     });
 
     [Fact]
-    public void A_purchase_that_ends_after_the_player_left_is_still_charged_on_the_screen() => Play(static player =>
+    public void A_purchase_that_ends_after_the_player_left_still_reaches_the_balance_and_the_list() => Play(static player =>
     {
         player.OpenTicketShop(coins: 8000).Network.Delay(Buy, seconds: 2);
-        player.Tap("Buy 1 Ticket for 5,000").Tap("Back").Seconds(3).AssertBooksAgree();
+        player.Tap("Buy 1 Ticket for 5,000").Tap("Back").Seconds(3).AssertTickets("daily", 1);
         Assert.Equal(3000, UserData.UiUserInfo!.tokens);
     });
 

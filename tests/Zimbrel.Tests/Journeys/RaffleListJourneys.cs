@@ -1,3 +1,4 @@
+using Zimbrel.Translation;
 using static Zimbrel.Tests.Sandbox;
 
 namespace Zimbrel.Tests;
@@ -17,7 +18,9 @@ public sealed class RaffleListJourneys
               {"raffleName":"later","dateGame":1666320000000,"startToNextRaffle":18446744073709551615}]}
             """);
         player.GoToRaffles().Tap("Ended").WaitUntilAtRest();
-        player.Network.Answer(Live, """{"rafflesInfo":[{"raffleName":"few","startToNextRaffle":7205000},{"raffleName":"new"},{"raffleName":"new"}]}""");
+        player.Network.Answer(Live, """
+            {"rafflesInfo":[{"raffleName":"few","startToNextRaffle":7205000},{"raffleName":"new"},{"raffleName":"new"}]}
+            """);
         player.Tap("Live").WaitUntilAtRest();
 
         var rows = player.Rows[..^7];
@@ -57,6 +60,26 @@ public sealed class RaffleListJourneys
               {"raffleName":"Weekly Sat $500","wonAmount":500,"dateGame":1666300000000,"countTickets":1,"previousGameResult":true}]}
             """);
         player.Tap("Ended").WaitFor("<b>Al").WaitUntilAtRest().Shot("raffle-expired").Tap("Back").WaitForLobby();
+    });
+
+    [Fact]
+    public void The_texts_fit_in_every_language() => Play(static player =>
+    {
+        player.OpenRaffles(static account => account.Raffles["trip_to_hawaii"].Tickets = 1200);
+        ShootInEachLanguage("list");
+        player.TapRow("daily");
+        ShootInEachLanguage("free");
+        player.Tap("Back").WaitUntilAtRest().TapRow("daily");
+        ShootInEachLanguage("buy");
+
+        void ShootInEachLanguage(string screen)
+        {
+            foreach (var language in Enum.GetValues<Language>())
+            {
+                TranslationManager.Instance.ChangeLanguage(language);
+                player.Frames(2).Shot($"raffle-{screen}-{language}");
+            }
+        }
     });
 
     [Fact]

@@ -62,13 +62,15 @@ public sealed class RaffleApi : ServerBase
     }
 
     /// <summary>Only an invalid token sends a request again: after any other failure it could buy without the player.</summary>
-    private void Send(string method, string api, Action<string> onAnswer, Action? onLost, byte[]? body = null, Dictionary<string, string>? headers = null) =>
+    private void Send(
+        string method, string api, Action<string> onAnswer, Action? onLost, byte[]? body = null, Dictionary<string, string>? headers = null) =>
         StartRoutine(IE_Send(new BackendRequest(method, api, body, onAnswer, OnFailed: null, headers, ReplayAfterErrors: false), onLost));
 
     private Routine IE_Send(BackendRequest request, Action? onLost)
     {
         var answered = false;
-        yield return Wait.For(IE_SeeThrough(IE_CreateRequest(request with { OnSuccess = (_ => answered = true) + request.OnSuccess }), () => answered));
+        var watched = request with { OnSuccess = (_ => answered = true) + request.OnSuccess };
+        yield return Wait.For(IE_SeeThrough(IE_CreateRequest(watched), () => answered));
         if (!answered)
         {
             onLost?.Invoke();

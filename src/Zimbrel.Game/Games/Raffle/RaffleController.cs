@@ -90,7 +90,10 @@ public sealed class RaffleController : Component
 
     private void ReturnToCurrentRaffle(List<RaffleGameInfo> raffles)
     {
-        var matching = raffles.FindAll(static raffle => raffle?.raffleType?.ToLowerInvariant() == CurrentRaffleType);
+        var matching = raffles
+            .Where(static raffle => raffle?.raffleType?.ToLowerInvariant() == CurrentRaffleType)
+            .OrderByDescending(static raffle => (raffle.freeTicketAvailable, raffle.spinAvailable))
+            .ToList();
         switch (matching.Find(static raffle => raffle.previousGameResult || raffle.freeTicketAvailable || raffle.spinAvailable))
         {
             case null: ShowEntry(matching.LastOrDefault() ?? CurrentRaffle, withFreeTicket: false); break;

@@ -20,7 +20,8 @@ public static class RaffleResultView
             Fill(Palette.PaperWell, 16).PopupRow(68).Add(Column(0,
                 Text(out var name, Typography.Ink(20).Shortened).TopBand(0, 26, 10),
                 Text(out var location, Typography.SoftInk(14).Shortened).TopBand(0, 20, 10))),
-            Row(0, Text("$", figure).Sized(34, 56), Holder(new Label(figure) { Fit = Axis.Horizontal }).Sized(0, 56).As(out var amount)).PopupRow(56),
+            Row(0, Text("$", figure).Sized(34, 56), Holder(new Label(figure) { Fit = Axis.Horizontal }).Sized(0, 56).As(out var amount))
+                .PopupRow(56),
             Row(6, Picture(Art.IconClock, Palette.SoftInk).Sized(16), Text(out var date, Typography.SoftInk(14)).Sized(88, 20)).PopupRow(20),
             Body(text),
             PrimaryButton("CONTINUE", out var next).Translated(SlotsRaffleKeys.RaffleMultipleSpinnerAfterSpinButtonText));

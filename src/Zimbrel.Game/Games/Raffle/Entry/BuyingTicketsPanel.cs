@@ -79,6 +79,7 @@ public sealed class BuyingTicketsPanel : Component
         if (!IsRunning || !raffle.Equals(RaffleController.CurrentRaffle))
         {
             UpdateLabels();
+            Scenes.Find<HistoryPanel>()?.ClearAndRestart();
             return;
         }
 

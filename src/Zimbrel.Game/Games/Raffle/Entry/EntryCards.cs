@@ -12,7 +12,8 @@ public sealed class EntryCards(RaffleApi api)
     public List<Button> Exits { get; } = [];
 
     public SceneObject FreeTicket() => Group(
-            Card(Title("Getting your ticket…").Translated(SlotsRaffleKeys.RaffleClaimingAnimationText), Busy(Palette.SoftInk)).As(out var claiming),
+            Card(Title("Getting your ticket…").Translated(SlotsRaffleKeys.RaffleClaimingAnimationText), Busy(Palette.SoftInk))
+                .As(out var claiming),
             Card([
                 Paragraph(out _, Typography.Ink(19), "YOU HAVE JUST CLAIMED YOUR DAILY FREE TICKET"),
                 Amount(out _, "+1"),

@@ -43,6 +43,10 @@ public sealed class FirstEnterPanel : Component
             ticketUniqLabel.Text = RaffleTexts.TicketNumber(ticket.ticketNumber);
             SoundBase.Instance.PlayWinSound();
         }
+        else
+        {
+            Scenes.Find<HistoryPanel>()?.ClearAndRestart();
+        }
     }
 
     /// <summary>Shows a face, unless the player has left the raffle that it is about.</summary>

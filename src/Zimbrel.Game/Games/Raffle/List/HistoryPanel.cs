@@ -23,6 +23,9 @@ public sealed class HistoryPanel : Component
     /// <summary>The parent of the live rows.</summary>
     public SceneObject rafflesContent => live.List.Content;
 
+    /// <summary>Loads both tabs afresh, and shows the live one.</summary>
+    public void ClearAndRestart() => controller.ChangePanel(RaffleController.PanelTypes.HistoryPanel);
+
     protected override void OnCreate()
     {
         listButton.Clicked += ChangeList;
@@ -103,7 +106,7 @@ public sealed class HistoryPanel : Component
     {
         var row = raffleHistoryPrefab(RaffleSettingsCustomizer.LookOf(raffle.raffleType, raffle.raffleName));
         tab.Add(row);
-        row.expiredAction = () => controller.ChangePanel(RaffleController.PanelTypes.HistoryPanel);
+        row.expiredAction = ClearAndRestart;
         row.Show(raffle, isLive: tab == live);
         row.button.Clicked += () => OnTap(row);
     }

@@ -81,12 +81,15 @@ public static class RaffleRowView
 
     private static SceneObject Caption(string text, Hue hue, float size = 13) => Text(text, Typography.Ink(size) with { Colour = hue.Lip });
 
-    private static SceneObject FreeBadge() => Picture(Surfaces.Slab(Palette.Gold, Surfaces.Pill)).Frame(7, 77, 92, 27).Pulsing().Add(
-        Text("FREE TICKET", Typography.Ink(11)).Inset(left: 4, right: 4, bottom: Surfaces.Lip).Translated(SlotsRaffleKeys.RaffleAddFreeButtonText));
+    private static SceneObject FreeBadge() => Picture(Surfaces.Slab(Palette.Gold, 12)).Frame(9, 71, 88, 33).Pulsing().Add(
+        Text("FREE TICKET", Typography.Ink(11).Wrapped with { LineHeight = 1.1f }).Inset(left: 4, right: 4, bottom: Surfaces.Lip)
+            .Translated(SlotsRaffleKeys.RaffleAddFreeButtonText));
 
     private static ClipPlayer Wiggle(SceneObject ticket)
     {
-        var clip = new Clip("Wiggle", 0.28f).Turn(ticket, (0, 0), (0.08f, 18), (0.2f, -12), (0.28f, 0)).Scale(ticket, (0, 1), (0.1f, 1.3f), (0.28f, 1));
+        var clip = new Clip("Wiggle", 0.28f)
+            .Turn(ticket, (0, 0), (0.08f, 18), (0.2f, -12), (0.28f, 0))
+            .Scale(ticket, (0, 1), (0.1f, 1.3f), (0.28f, 1));
         ticket.With(new ClipPlayer(clip), out var player);
         return player;
     }
