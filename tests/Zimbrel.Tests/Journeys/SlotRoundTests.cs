@@ -136,6 +136,7 @@ public class SlotRoundTests
             player.Tap("AUTO").Tap("OK");
         }
 
+        player.Backend.Inspect(static account => account.Today.DealSpins += 3);
         player.WaitForLobby().AssertBooksAgree().Tap("SLOTS").WaitForSlots().AssertSlotBooksAgree();
         player.Tap("Spin").FinishRound().AssertSlotBooksAgree();
         Assert.Equal(2, player.Backend.Inspect().Today.SlotPlays);

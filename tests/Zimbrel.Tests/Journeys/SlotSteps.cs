@@ -59,7 +59,10 @@ public static class SlotSteps
             Assert.Contains($"{today.PaidSlotSpins + today.FreeSlotSpins + today.AdSlotSpins} REMAINING", texts);
             Assert.Contains($"FREE ({today.AdSlotSpins}/3)", texts);
             Assert.Equal(today.FreeSlotSpins > 0 ? [$"{today.FreeSlotSpins} FREE"] : [], texts.Where(static text => text.EndsWith(" FREE", StringComparison.Ordinal)));
-            Assert.Contains($"x {today.FreeSpinnerSpins}", texts);
+            var counters = Scenes.Find<AnimationsManager>()!.bonusLabelsManager.labels;
+            Assert.Equal(
+                ($"x {today.FreeSpinnerSpins}", $"x {today.DealSpins}"),
+                (counters[ButtonSettings.ButtonType.Spinner].Text, counters[ButtonSettings.ButtonType.ReelDeal].Text));
             Assert.Contains(UserData.UiUserInfo!.jackPot.ToString("N0", CultureInfo.InvariantCulture), texts);
             Assert.All(["Spin", "AUTO", $"x {today.FreeSpinnerSpins}"], static control => Assert.NotNull(Screen.Locate(control)));
             return player.AssertBooksAgree();

@@ -38,8 +38,8 @@ public sealed partial class MainApi : ServerBase
     }
 
     /// <summary>
-    /// Reads a user record and keeps its wins for the lobby. One that lacks its identity or its cards is turned down, so
-    /// that it replaces no good one.
+    /// Reads a user record, and keeps its wins for the lobby and its deal spins for the counters. One that lacks its
+    /// identity or its cards is turned down, so that it replaces no good one.
     /// </summary>
     public static UserInfo? ReadUserInfo(string response)
     {
@@ -48,6 +48,7 @@ public sealed partial class MainApi : ServerBase
         if (record is not null)
         {
             Raffle.PendingWins.Collect(record);
+            RealDealGameManager.SpinsLeft = record.reelDealSpins;
         }
 
         return record;
