@@ -15,7 +15,7 @@ public sealed partial class RealDealGameManager
 
     private bool PresentWaitingPromotion()
     {
-        if (!PromotionIsReady || PendingRewards is not [var reward, ..])
+        if (!PromotionIsReady || PendingRewards is not [{ redirect: "RD_SPINNER" } reward, ..])
         {
             return PromotionIsReady = false;
         }
@@ -40,22 +40,27 @@ public sealed partial class RealDealGameManager
         _phase = Phase.Granting;
         noCoinsPopup.SetActive(false);
         noSpinsPopup.SetActive(false);
-        if (kind == SpinType.FreeReelDealSpin && !countIsFresh)
-        {
-            // The count on the screen may date from before or after the claim.
-            yield return Wait.For(api.GetItems(TakeCounts));
-        }
-
-        // The backend's count holds the promoted spins already; the presentation shows them being added.
-        var backendCount = SpinsCount;
+        var beingAdded = 0;
         if (kind == SpinType.FreeReelDealSpin)
         {
-            SpinsLeft = SpinsCount = Math.Max(0, backendCount - amount);
+            if (!countIsFresh)
+            {
+                // The count on the screen may date from before or after the claim.
+                yield return Wait.For(api.GetItems(TakeCounts));
+            }
+
+            // The backend's count holds the promoted spins already; the presentation shows them being added.
+            beingAdded = Math.Min(amount, SpinsCount);
+            SpinsLeft = SpinsCount -= beingAdded;
         }
 
         animationManager.ShowWinAnimation(kind, amount, 0, () =>
         {
-            SpinsLeft = SpinsCount = Math.Max(0, backendCount);
+            if (kind == SpinType.FreeReelDealSpin)
+            {
+                SpinsLeft = SpinsCount += beingAdded;
+            }
+
             Settle();
             AfterWin();
         }, showButtonParticleEffect: true);

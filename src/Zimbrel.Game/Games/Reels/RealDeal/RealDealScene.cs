@@ -70,7 +70,7 @@ public static class RealDealScene
         Group(
             SlabButton(bet.Button, Palette.Mint, 22,
                 Text("BET", Typography.Headline(13, Palette.Mint)).TopBand(10, 18),
-                Text(text, Typography.Headline(29, Palette.Mint)).TopBand(28, 36, 8)),
+                Text(text, Typography.Headline(26, Palette.Mint)).TopBand(28, 36, 8)),
             Fill(Palette.Night.Lip.Faded(0.35f), 22).Named("Locked " + text).With(bet.Cover)
                 .Add(Picture(Art.Lock).Sized(26).At(Anchor.TopRight, -12, -8))).Sized(108, 78);
         return bet;
