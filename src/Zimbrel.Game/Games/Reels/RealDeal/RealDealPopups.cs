@@ -20,8 +20,7 @@ public sealed record RealDealPopups(SceneObject NoCoins, SceneObject NoSpins, Bu
     private static SceneObject Closable(Sprite picture, params ReadOnlySpan<SceneObject> rows)
     {
         var popup = Layer(Layers.Popup, Popup(picture, [.. rows, CloseButton(out var close)])).Hidden();
-        close.Clicked += SoundBase.Instance.PlayClosePopUpSound;
-        close.Clicked += () => popup.SetActive(false);
+        close.Switches(popup, on: false);
         return popup;
     }
 }

@@ -25,8 +25,8 @@ public static class RealDealTuningView
             CloseButton(out var close))).Hidden();
 
         var opener = SecondaryButton("TUNE", out var open).Sized(70, 44).At(Anchor.TopRight, -50, -560);
-        open.Clicked += () => panel.SetActive(true);
-        close.Clicked += () => panel.SetActive(false);
+        open.Switches(panel);
+        close.Switches(panel, on: false);
         return Group(opener, panel);
     }
 
