@@ -12,6 +12,8 @@ internal static class Routes
         ["POST /api/oauth/login/guest"] = new(Logins.Guest, IsPublic: true),
         ["POST /api/oauth/login/facebook"] = new(Logins.Social, IsPublic: true),
         ["PUT /api/oauth/token/refresh"] = new(Sessions.Refresh, IsPublic: true),
+        ["POST /api/oauth/signup"] = new(Passwords.SignUp, IsPublic: true),
+        ["POST /api/password/forgot"] = new(Passwords.Forgot),
 
         ["GET /api/users/info"] = new(UserRecord.Of),
         ["PUT /api/users/context"] = new(static _ => new { }),

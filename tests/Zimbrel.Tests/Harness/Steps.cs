@@ -73,6 +73,17 @@ public static class Steps
             return player;
         }
 
+        public void AssertNoFileHolds(params string[] secrets)
+        {
+            player.Pause(1);
+            foreach (var file in Directory.GetFiles(player.DataFolder, "*", SearchOption.AllDirectories).Where(static name => !name.EndsWith(".lock")))
+            {
+                using var reader = new StreamReader(new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+                var content = reader.ReadToEnd();
+                Assert.All(secrets, secret => Assert.DoesNotContain(secret, content));
+            }
+        }
+
         /// <summary>Leaves a picture in artifacts/shots, and fails when a visible text overflows its place.</summary>
         public Player Shot(string name)
         {

@@ -18,12 +18,7 @@ public sealed class LoginJourneys
             player.WaitFor("PLAY AS GUEST").Shot("login").EnterLobby(static account => account.Coins = 128_500).AssertBooksAgree();
             Assert.Contains(player.Network.To(Guest).Single().Headers, static header => header is { Key: "Adjust-Id", Value.Length: > 1 });
             Assert.StartsWith("uid=waiting_userId;root=", player.Network.To(Info).Single().Headers["X-Amzn-Trace-Id"]);
-            foreach (var file in Directory.GetFiles(player.DataFolder, "*", SearchOption.AllDirectories).Where(static name => !name.EndsWith(".lock")))
-            {
-                using var reader = new StreamReader(new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-                var content = reader.ReadToEnd();
-                Assert.All([Tokens.AccessToken, Tokens.RefreshToken, Tokens._firebaseToken!], token => Assert.DoesNotContain(token, content));
-            }
+            player.AssertNoFileHolds(Tokens.AccessToken, Tokens.RefreshToken, Tokens._firebaseToken!);
         });
         install.Play(static player =>
         {

@@ -30,5 +30,8 @@ public static class InitScene
         Holder(new FyberOWController()),
         ConsentView.Build(),
         LoginView.Build(),
+        AccountScreensView.Build(),
+        Holder(new CountryChecker()),
+        DebugView.Build(),
         Holder(new InitSceneController())).With(new DontDestroyObject());
 }

@@ -9,6 +9,7 @@ public static class PlayerPrefsHolder
     public const string GuestLogin = "GuestLogin";
     public const string DaysInGame = "DaysInGame";
     public const string DayOfEnter = "dayOfEnter";
+    public const string Country = "Country";
     public const string Language = "Language";
     public const string IsDoNotForSell = "IsDoNotForSell";
     public const string FirstRunGift = "firstRunGift";

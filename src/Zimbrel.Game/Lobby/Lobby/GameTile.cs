@@ -36,7 +36,7 @@ public sealed record GameTile(ButtonType Game, string ConfigName, Button Button,
         }
 
         var attention = new ClipPlayer(new Clip("Attention", 1.4f) { Loop = true }.Scale(picture, (0, 1), (0.3f, 1.14f), (0.6f, 1), (1.4f, 1)));
-        button.Object.With(attention, new Canvas { SortingOrder = Layers.Balances });
+        button.Object.With(attention, new Canvas { SortingOrder = Layers.Scene + 1 });
         return new GameTile(game, configName, button, attention, game switch
         {
             ButtonType.Slot => AddBadge(button.Object, GameAlert.GameType.Slots),
