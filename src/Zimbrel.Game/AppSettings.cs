@@ -1,7 +1,7 @@
 namespace Zimbrel;
 
 /// <summary>The hosts and keys that this installation runs with.</summary>
-public sealed record AppSettings(BackendHosts Hosts, WebHosts Web, ServiceKeys Keys)
+public sealed record AppSettings(BackendHosts Hosts, WebHosts Web, string GeocodingHost, ServiceKeys Keys)
 {
     public static AppSettings Current { get; internal set; } = null!;
 }

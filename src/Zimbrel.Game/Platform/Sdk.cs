@@ -11,6 +11,7 @@ public sealed record PlatformServices(
     ISocialLogin Social,
     IOfferwall Offerwall,
     ILinks Links,
+    ILocation Location,
     IAdMediation Ads,
     IAdQuality AdQuality);
 
@@ -36,6 +37,8 @@ public static class Sdk
     public static IOfferwall Offerwall => s_services.Offerwall;
 
     public static ILinks Links => s_services.Links;
+
+    public static ILocation Location => s_services.Location;
 
     public static IAdMediation Ads => s_services.Ads;
 

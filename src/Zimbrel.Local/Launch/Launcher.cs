@@ -58,7 +58,9 @@ public sealed class Launcher : IDisposable
     public void Start(AppHost host)
     {
         App.Start(host);
-        GameBoot.Start(new AppSettings(_settings.Hosts.ForGame(), _settings.Web, _settings.Keys), LocalServices.Create(_settings, Backend?.Address));
+        GameBoot.Start(
+            new AppSettings(_settings.Hosts.ForGame(), _settings.Web, _settings.Location.GeocodingHost, _settings.Keys),
+            LocalServices.Create(_settings, Backend?.Address));
     }
 
     public void Dispose()

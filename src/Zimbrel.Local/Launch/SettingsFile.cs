@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 namespace Zimbrel.Local;
 
 /// <summary>The settings; Defaults/settings.json documents them.</summary>
-public sealed record SettingsFile(Hosts Hosts, WebHosts Web, AdSettings Ads, ServiceKeys Keys)
+public sealed record SettingsFile(Hosts Hosts, WebHosts Web, LocationSettings Location, AdSettings Ads, ServiceKeys Keys)
 {
     public const string FileName = "settings.json";
 

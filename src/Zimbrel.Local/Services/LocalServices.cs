@@ -20,6 +20,7 @@ public static class LocalServices
             new LocalSocialLogin(backend),
             new LocalOfferwall(recorder),
             new LocalLinks(backend, recorder),
+            new LocalLocation(settings.Location),
             new LocalAdMediation(settings.Ads, recorder),
             new LocalAdQuality(recorder));
     }

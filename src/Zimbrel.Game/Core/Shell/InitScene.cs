@@ -30,7 +30,7 @@ public static class InitScene
         Holder(new FyberOWController()),
         ConsentView.Build(),
         LoginView.Build(),
-        AccountScreensView.Build(),
+        EmailAccountView.Build(),
         Holder(new CountryChecker()),
         DebugView.Build(),
         Holder(new InitSceneController())).With(new DontDestroyObject());

@@ -16,11 +16,14 @@ public static class SettingsView
         var rate = new Button();
         rate.Switches(rateUs._rateUsWindow);
         rate.Clicked += static () => UserProfile.ActionToFireBase("rate_us");
+        var emailAccount = new Button();
+        ScreenTransition.Link(emailAccount, ScreenTransition.Registration);
         return SubScreen(Layers.Popup, "SETTINGS", ScrollList(out _, 10,
             Heading("LANGUAGE"),
             Group([.. Languages.Select(LanguageChoice)]).TopBand(0, 176, Margin)
                 .With(new GridLayout { Columns = 2, CellSize = new Vector2(167, 52), Spacing = new Vector2(9, 10) }),
             Heading("HELP AND MORE"),
+            MenuRow(emailAccount, Art.Key, "E-mail account"),
             MenuRow(new ContactUsButton(), Art.Headphones, "Contact support"),
             MenuRow(new LinkButton { firebaseEventContentType = "settings", firebaseEventAction = "terms" }, Art.Paper, "Terms of service"),
             MenuRow(rate, Art.Star, "Rate us")));

@@ -1,7 +1,7 @@
 namespace Zimbrel;
 
 /// <summary>The screens of the e-mail account.</summary>
-public static class AccountScreensView
+public static class EmailAccountView
 {
     public static SceneObject Build() => Layer(Layers.Login - 1).With(new SimpleObjectPool(), out var pool).With(new ScreenTransition
     {
