@@ -52,6 +52,10 @@ public sealed class Account
     /// <summary>The last card won the prize that a video triples, and the video has not been reported.</summary>
     public bool TripleDue { get; set; }
 
+    public RewardTrack RewardTrack { get; init; } = new();
+
+    public List<LeaderboardWin> UnpaidLeaderboardWins { get; init; } = [];
+
     public RaffleBook Raffles { get; init; } = new();
 
     public PlayDay Today { get; set; } = new();
@@ -61,12 +65,17 @@ public sealed class Account
     {
         if (date > Today.Date)
         {
+            Leaderboard.Settle(this);
             Today = new PlayDay { Date = date };
             ActiveDays++;
         }
     }
 
-    internal void CreditCoins(int amount) => Coins = (int)Math.Min(int.MaxValue, (long)Coins + amount);
+    internal void CreditCoins(int amount)
+    {
+        Coins = (int)Math.Min(int.MaxValue, (long)Coins + amount);
+        Today.CoinsWon = (int)Math.Min(int.MaxValue, (long)Today.CoinsWon + amount);
+    }
 
     internal void Credit(Prize prize)
     {

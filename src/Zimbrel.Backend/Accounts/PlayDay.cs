@@ -20,6 +20,9 @@ public sealed class PlayDay
 
     public HashSet<string> FinishedOffers { get; init; } = [];
 
+    /// <summary>Every coin credited today, which is what the leaderboard ranks by.</summary>
+    public int CoinsWon { get; set; }
+
     public bool DropClaimed { get; set; }
 
     public int VideosLeft { get; set; } = 50;

@@ -7,6 +7,7 @@ internal static class UserRecord
     {
         var (account, today) = (call.Account, call.Account.Today);
         var raffleWinner = RaffleDraws.PayWins(call);
+        var (userReward, leaderBordWinner) = (DailyRewards.GrantDue(call), Leaderboard.PayWin(call));
         return new
         {
             userId = account.Id,
@@ -32,7 +33,8 @@ internal static class UserRecord
             spinnerFreeSpins = today.FreeSpinnerSpins,
             reelDealSpins = today.DealSpins,
             spinnerAvailable = Spinner.IsAvailable(today),
-            userReward = new { rewardAvailable = false },
+            userReward,
+            leaderBordWinner,
             userRaffles = new { rafflesInfo = RaffleLists.LiveRaffles(call), raffleWinner },
             countOfWonRaffleTicketsToday = today.RaffleTicketsWon,
         };

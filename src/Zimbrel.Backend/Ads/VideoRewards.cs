@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zimbrel.Backend;
 
 /// <summary>The earn-coins videos: three rising rewards, taken in order, once a day.</summary>
@@ -16,8 +14,8 @@ internal static class VideoRewards
 
     public static object Claim(Call call)
     {
-        var today = call.Account.Today;
-        if (!int.TryParse(call.Query("rewardId"), CultureInfo.InvariantCulture, out var number) || number < 1 || number > Amounts.Length)
+        var (today, number) = (call.Account.Today, call.Number("rewardId"));
+        if (number < 1 || number > Amounts.Length)
         {
             throw Refusal.Malformed;
         }

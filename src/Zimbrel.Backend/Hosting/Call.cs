@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Microsoft.AspNetCore.Http;
 
@@ -36,6 +37,10 @@ internal sealed record Call(
     }
 
     public string Query(string name) => Request.Query[name] is [{ Length: > 0 } value] ? value : throw Refusal.Malformed;
+
+    /// <summary>A query value of digits alone.</summary>
+    public int Number(string name) =>
+        int.TryParse(Query(name), NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : throw Refusal.Malformed;
 
     public T Body<T>() => JsonSerializer.Deserialize<T>(Bytes, JsonSerializerOptions.Web) ?? throw Refusal.Malformed;
 }

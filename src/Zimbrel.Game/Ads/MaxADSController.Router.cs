@@ -67,6 +67,7 @@ public sealed partial class MaxADSController
         }
 
         AdjustEventController.Instance.Track_VideoWatched();
+        LeaderBoardController.Instance.CreateLeaderBoard();
         LoadRewardedAd();
     }
 

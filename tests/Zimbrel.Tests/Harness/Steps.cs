@@ -13,12 +13,13 @@ public static class Steps
         /// <summary>What the local services have been told.</summary>
         public Recording Services => Scenes.Find<Recorder>()!.Recording;
 
-        /// <summary>Logs in as a guest who is past the onboarding, and waits for the lobby.</summary>
+        /// <summary>Logs in as a guest who is past the onboarding and gets no daily reward, and waits for the lobby.</summary>
         public Player EnterLobby(Action<Account>? arrange = null)
         {
             player.Backend.PrepareNewAccounts(account =>
             {
                 account.CoinsGiftDue = account.CashGiftDue = false;
+                account.RewardTrack.NextDue = DateOnly.MaxValue;
                 arrange?.Invoke(account);
             });
             return player.Tap("PLAY AS GUEST").WaitForLobby();

@@ -17,6 +17,7 @@ public static class AccountSteps
             player.Backend.PrepareNewAccounts(account =>
             {
                 account.CoinsGiftDue = account.CashGiftDue = false;
+                account.RewardTrack.NextDue = DateOnly.MaxValue;
                 arrange?.Invoke(account);
             });
             return player.Tap("LOG IN WITH FACEBOOK").AnswerLogin("Ada Quill", "ada@example.org").WaitForLobby();

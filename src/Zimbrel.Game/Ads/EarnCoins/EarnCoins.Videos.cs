@@ -6,18 +6,9 @@ public sealed partial class EarnCoins
     public const string RewardsApi = "/api/users/earn/coins";
 
     private ProgressiveRewardObject? userProgress;
-    private RoutineHandle? _countdown;
-    private double _nextRewardAt;
 
     /// <summary>What each video pays, by the last list; empty when that could not be had.</summary>
     public static List<int> Rewards { get; private set; } = [];
-
-    /// <summary>Milliseconds to the next set of videos. Real time is counted, so no pause or hidden spell is lost.</summary>
-    public int Timer
-    {
-        get => (int)Math.Max(0, Math.Round((_nextRewardAt - Time.Realtime) * 1000));
-        private set => _nextRewardAt = Time.Realtime + value / 1000.0;
-    }
 
     public void Reload() => StartRoutine(IE_GetReward());
 
@@ -47,8 +38,8 @@ public sealed partial class EarnCoins
             yield break;
         }
 
-        (userProgress, Timer) = (progress, progress.timeToNextReward);
-        RunCountdown();
+        userProgress = progress;
+        countdown.Restart(progress.timeToNextReward);
         foreach (var (item, reward) in items.Zip(rewards))
         {
             (item.isUsedByUser, item.prize) = (reward.rewardUsed, reward.wonAmount);
@@ -57,6 +48,7 @@ public sealed partial class EarnCoins
 
         ShowRows();
         yield return Wait.Seconds(6);
+        LeaderBoardController.Instance.CreateLeaderBoard();
     }
 
     /// <summary>Marks the reward of a row, counted from 1, as taken.</summary>
@@ -65,22 +57,13 @@ public sealed partial class EarnCoins
         items[number - 1].isUsedByUser = true;
         ShowRows();
         yield return Wait.Seconds(4);
+        LeaderBoardController.Instance.CreateLeaderBoard();
     }
 
     private void ShowRows()
     {
         var firstItem = items.Find(static item => !item.isUsedByUser);
         items.ForEach(item => item.Init(isNext: item == firstItem));
-    }
-
-    private void RunCountdown()
-    {
-        _countdown?.Stop();
-        if (userProgress is not null && IsRunning)
-        {
-            ShowTime(TimeSpan.Zero);
-            _countdown = StartRoutine(Countdown.IE_Run(Timer, ShowTime));
-        }
     }
 
     private void ShowTime(TimeSpan left) => timerLabel.Text = $"{left.Hours.Text()}  h {left.Minutes.Text()}  m";

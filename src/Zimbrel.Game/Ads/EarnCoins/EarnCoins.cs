@@ -8,10 +8,13 @@ public sealed partial class EarnCoins : ServerBase
     public required List<AdsItem> items;
     public required Button inviteFriends, specialOffers;
     public required Label timerLabel;
+    public required RealTimeCountdown countdown;
 
     public void ShowFacebookBtn(bool value) => inviteFriends.SetActive(value);
 
     public void HideOrShowFacebookBtn() => ShowFacebookBtn(LoginVariants.FbLogin);
+
+    protected override void OnCreate() => countdown.Ticked += ShowTime;
 
     protected override void OnEnable()
     {
@@ -21,10 +24,6 @@ public sealed partial class EarnCoins : ServerBase
         {
             Reload();
         }
-        else
-        {
-            RunCountdown();
-        }
     }
 
     protected override void OnStart()
@@ -33,8 +32,6 @@ public sealed partial class EarnCoins : ServerBase
         specialOffers.Clicked += ShowFyberOfferWall;
         FirebaseEventController.Instance.Select_Content("Earn Coins");
     }
-
-    protected override void OnResume() => RunCountdown();
 
     private static void InviteFriend()
     {

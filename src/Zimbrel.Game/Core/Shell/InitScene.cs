@@ -28,6 +28,7 @@ public static class InitScene
         Holder(new AdController()),
         Holder(new MaxADSController()),
         Holder(new FyberOWController()),
+        LeaderBoardView.Build(),
         ConsentView.Build(),
         LoginView.Build(),
         EmailAccountView.Build(),

@@ -11,7 +11,7 @@ public sealed class MainScreenCOntroller : ServerBase
 
     public required IReadOnlyList<Button> slotBtn, RealDeelBtn;
     public required IReadOnlyList<GameAlert> alerts;
-    public required SceneObject greyPanel, scratchScrollRect, scratchOnBoardingItems, raffleOnBoardingItems;
+    public required SceneObject RewarPanel, greyPanel, scratchScrollRect, scratchOnBoardingItems, raffleOnBoardingItems;
     public required BottomBar bottomBar;
     public required RaffleLobbyController raffles;
 
@@ -50,6 +50,7 @@ public sealed class MainScreenCOntroller : ServerBase
 
     protected override void OnStart()
     {
+        LeaderBoardController.Instance.Follow(bottomBar.imageWithState[(int)BottomBar.BottomBarState.LeaderBoard]);
         ApplyRequests();
         foreach (var button in slotBtn)
         {
@@ -83,13 +84,27 @@ public sealed class MainScreenCOntroller : ServerBase
     private Routine IE_Start()
     {
         yield return Wait.Until(static () => UserData.UiUserInfo is not null);
-        StartRoutine(IE_FirstRunGiftStarter());
+        var onboarding = StartRoutine(IE_FirstRunGiftStarter());
         foreach (var alert in alerts)
         {
             alert.DetectAction();
         }
 
         DailyCounters.ResetOnNewDay();
+        yield return Wait.For(onboarding);
+        yield return Wait.Until(() => !raffles.IsAnnouncing);
+        ShowDailyRewardIfDue();
+    }
+
+    /// <summary>A pending reward is shown on the first visit after a play.</summary>
+    private void ShowDailyRewardIfDue()
+    {
+        if (!PlaysGiftCard && UserData.UiUserInfo?.userReward?.rewardAvailable == true && PlayerPrefsHolder.GetInt(PlayerPrefsHolder.OneGame) == 0)
+        {
+            Log.Info("show daily rewards");
+            PlayerPrefsHolder.Set(PlayerPrefsHolder.OneGame, 2);
+            RewarPanel.SetActive(true);
+        }
     }
 
     private Routine IE_FirstRunGiftStarter()

@@ -68,6 +68,7 @@ public sealed class DailyDrop : ServerBase
             Log.Info("we get this data " + first.rewardType);
             OneSignalNotificationController.userPromotions = drop;
             yield return Wait.For(IE_Present(drop.promotionRewardDtos));
+            LeaderBoardController.Instance.CreateLeaderBoard();
         }
         else
         {

@@ -84,6 +84,11 @@ public sealed class InviteFriendsRewardController : ServerBase
     private Routine IfWehaveMoreUserToReward(SpinAnimationController flight)
     {
         yield return Wait.Until(() => _claim!.IsDone && !flight.animationHolder.ActiveSelf);
+        if (flight == coinsController)
+        {
+            LeaderBoardController.Instance.CreateLeaderBoard();
+        }
+
         if (_pending.TryPeek(out var next))
         {
             yield return Wait.For(ShowPopUp(next));

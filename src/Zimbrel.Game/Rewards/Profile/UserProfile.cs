@@ -49,7 +49,11 @@ public sealed partial class UserProfile : ServerBase
         OnGotUserData();
     }
 
-    protected override void OnStart() => appInfoTXT.Text = $"Version {AppInfo.Version}({AppInfo.VersionCode.Text()})";
+    protected override void OnStart()
+    {
+        appInfoTXT.Text = $"Version {AppInfo.Version}({AppInfo.VersionCode.Text()})";
+        LeaderBoardController.Instance.CreateLeaderBoard();
+    }
 
     protected override void OnDisable()
     {

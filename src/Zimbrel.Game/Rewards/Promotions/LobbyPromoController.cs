@@ -107,6 +107,11 @@ public sealed class LobbyPromoController : Component
         animationsManager.ShowWinAnimation(kind, reward.rewardAmount, 0, () => landed = true);
         animationsManager.wonDataList.First(data => data.wonType == kind).wonTextLabel!.Text =
             "+" + UserData.ChangeTokensTextField(reward.rewardAmount, useDots: false);
+        if (kind == SpinType.Tokens)
+        {
+            LeaderBoardController.Instance.CreateLeaderBoard();
+        }
+
         yield return Wait.Until(() => landed);
     }
 }

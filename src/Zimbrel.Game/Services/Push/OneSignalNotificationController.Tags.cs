@@ -73,6 +73,8 @@ public sealed partial class OneSignalNotificationController
 
     public static void SetRaffleCardsOwned(int prize, string value) => SetTag("raffle_cards_owned_" + prize.Text(), value);
 
+    public static void SetLeaderboardLocation(string value) => SetTag("leaderboard_location", value);
+
     public static void SetTutorialStatus(string value) => SetTag("tutorial_status", value);
 
     public static void SetClientVersion(string value) => SetTag("apk_version", value);

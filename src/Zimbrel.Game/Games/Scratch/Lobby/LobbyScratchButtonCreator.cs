@@ -69,6 +69,7 @@ public sealed class LobbyScratchButtonCreator : Component
         yield return Wait.Until(static () => Holder.isLoaded);
         yield return Wait.Seconds(0.1);
         yield return Wait.Until(static () => !ScenesController.Instance.userLostConnection);
+        LeaderBoardController.Instance.CreateLeaderBoard();
         BuildPages();
 
         ScenesController.Instance.HideLoading();

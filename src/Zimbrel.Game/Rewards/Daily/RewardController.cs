@@ -1,0 +1,117 @@
+using Zimbrel.SpinGame;
+
+namespace Zimbrel;
+
+/// <summary>The daily reward screen. The backend has credited the day's prize; claiming presents it, on days 3 and 7 through the wheel.</summary>
+public sealed class RewardController : ServerBase
+{
+    public required SceneObject rewardsHolder, wheelHolder, loading;
+    public required IReadOnlyList<RewardsItem> items;
+    public required Label dayN, currHave;
+    public required Image daySlider;
+    public required Button ControlButton, closeButton;
+    public required WheelResultPanel wheelResultPanelscript;
+    public required AnimationsManager animationsManager;
+
+    /// <summary>The last granted day; null until the track has arrived with one.</summary>
+    public Reward? Granted { get; private set; }
+
+    /// <summary>The wheel has been asked for its outcome, with which the backend may add coins that the shown record lacks.</summary>
+    public bool MayOweCoins { get; set; }
+
+    public static bool IsWheelDay(int day) => day is 3 or 7;
+
+    /// <summary>Counts coins into the balance and then closes the screen.</summary>
+    /// <param name="isInRecord">The shown record holds them already, so they are taken off first.</param>
+    public void CountUp(int coins, bool isInRecord)
+    {
+        MayOweCoins = false;
+        UserData.UiUserInfo?.tokens -= isInRecord ? coins : 0;
+        if (UserData.UiUserInfo is { tokens: >= 0 } lowered)
+        {
+            UserData.UiUserInfoChanges(lowered);
+        }
+
+        if (MainScreenCOntroller.firstRun == FirstRunState.OnBoard)
+        {
+            // A newcomer gets a popup that waits to be closed.
+            WatchAdPanel.ShowWinPopUp(coins, fb: false);
+            HideObject();
+        }
+        else
+        {
+            animationsManager.ShowWinAnimation(SpinType.Tokens, coins, 0, HideObject);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        ControlButton.Clicked += Claim;
+        closeButton.Clicked += SoundBase.Instance.PlayClosePopUpSound;
+        closeButton.Clicked += HideObject;
+    }
+
+    protected override void OnEnable()
+    {
+        ControlButton.Interactable = false;
+        SoundBase.Instance.PlayOpenPopUpSound();
+        StartRoutine(IE_GetTrack());
+    }
+
+    private Routine IE_GetTrack()
+    {
+        loading.SetActive(true);
+        yield return Wait.For(IE_GetRequest("/api/users/reward", ParseResponce));
+        loading.SetActive(false);
+    }
+
+    private void ParseResponce(string responce)
+    {
+        if (Read<RewardInfo>(responce, static track => track.rewards?.Contains(null!) == false) is not { } userRewards)
+        {
+            return;
+        }
+
+        foreach (var (index, (tile, day)) in items.Zip(userRewards.rewards!).Index())
+        {
+            var prize = UserData.ChangeTokensTextField(day.reward) + (IsWheelDay(index + 1) ? "+" : "");
+            tile.Init(day.day, day.rewardUsed, prize, day.day == userRewards.playDay);
+            Granted = day.rewardUsed ? day : Granted;
+        }
+
+        if (Granted is not null)
+        {
+            dayN.Text = "DAY " + Granted.day.Text();
+            daySlider.FillAmount = (float)Granted.day / items.Count;
+            currHave.Text = UserData.ChangeTokensTextField(Granted.reward / 1000) + "k coins";
+            ControlButton.Interactable = true;
+        }
+    }
+
+    private void Claim()
+    {
+        SoundBase.Instance.PlayClickSound();
+        ControlButton.Interactable = false;
+        if (IsWheelDay(Granted!.day))
+        {
+            rewardsHolder.SetActive(false);
+            wheelHolder.SetActive(true);
+            PlayerPrefsHolder.Set(PlayerPrefsHolder.OneGame, 2);
+        }
+        else
+        {
+            CountUp(Granted.reward, isInRecord: true);
+        }
+    }
+
+    private void HideObject()
+    {
+        SetActive(false);
+        LeaderBoardController.Instance.CreateLeaderBoard();
+        PlayerPrefsHolder.Set(PlayerPrefsHolder.OneGame, 2);
+        if (MayOweCoins)
+        {
+            MainApi.GetUserInfoAction();
+        }
+    }
+}
