@@ -52,6 +52,24 @@ public sealed class DailyRewardJourneys
     });
 
     [Fact]
+    public void Every_segment_grants_what_its_caption_says() => Play(static player =>
+    {
+        player.EnterLobby();
+        var unseen = Enumerable.Range(1, RewardWheelView.Segments.Count).ToHashSet();
+        player.WaitUntil(() =>
+        {
+            player.Backend.Inspect(static account =>
+                (account.Coins, account.Cents, account.RewardTrack.Day, account.RewardTrack.NextDue) = (0, 0, 2, account.Joined));
+            MainApi.GetUserInfoAction();
+            var granted = player.Frames(3).Backend.Inspect();
+            var caption = granted.Cents > 0 ? "$0." + granted.Cents : "x" + granted.Coins / 5_000;
+            Assert.Equal(RewardWheelView.Segments[granted.RewardTrack.WheelPosition - 1], caption);
+            unseen.Remove(granted.RewardTrack.WheelPosition);
+            return unseen.Count == 0;
+        }, "every segment");
+    });
+
+    [Fact]
     public void A_cash_result_adds_the_days_coins_once_even_after_a_lost_answer() => Play(static player =>
     {
         player.Network.Lose(SpinApi, afterBackendActed: true);
