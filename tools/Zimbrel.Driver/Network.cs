@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Zimbrel.Driver;
 
 /// <summary>A request as the game sent it.</summary>
@@ -18,7 +20,15 @@ public sealed class Network() : DelegatingHandler(WebRequest.CreateHandler())
 
     private delegate Task<HttpResponseMessage> Fault(Func<HttpResponseMessage> forward);
 
+    /// <summary>Raised before a request leaves, in time to set a fault for it.</summary>
+    public event Action<SentRequest>? Sending;
+
     public List<SentRequest> Sent { get; } = [];
+
+    public bool HoldsAnAnswerBack => _late.Count > 0;
+
+    /// <summary>How long the game's thread has stood waiting for the backend, as it never does in a window.</summary>
+    public Stopwatch Waiting { get; } = new();
 
     public List<SentRequest> To(string path) => Sent.FindAll(request => request.Path == path);
 
@@ -70,6 +80,7 @@ public sealed class Network() : DelegatingHandler(WebRequest.CreateHandler())
         var headers = request.Headers.NonValidated.ToDictionary(static header => header.Key, static header => header.Value.ToString());
         var sent = new SentRequest(request.Method.Method, request.RequestUri!, headers, TextOf(request.Content));
         Sent.Add(sent);
+        Sending?.Invoke(sent);
 
         var index = _faults.FindIndex(fault => fault.Path == sent.Path);
         if (index < 0)
@@ -83,9 +94,17 @@ public sealed class Network() : DelegatingHandler(WebRequest.CreateHandler())
 
         HttpResponseMessage Forward()
         {
-            var response = Send(request, cancellationToken);
-            response.Content.LoadIntoBufferAsync(cancellationToken).GetAwaiter().GetResult();
-            return response;
+            Waiting.Start();
+            try
+            {
+                var response = Send(request, cancellationToken);
+                response.Content.LoadIntoBufferAsync(cancellationToken).GetAwaiter().GetResult();
+                return response;
+            }
+            finally
+            {
+                Waiting.Stop();
+            }
         }
     }
 

@@ -45,6 +45,9 @@ public sealed class Player : IDisposable
 
     public Network Network { get; } = new();
 
+    /// <summary>Runs one frame. The benchmark puts in one that also draws, and times both.</summary>
+    public Action Step { get; set; } = App.Step;
+
     public string DataFolder => _launcher.DataFolder;
 
     public LocalBackend Backend => _launcher.Backend ?? throw new DriverException("The game is on another backend.");
@@ -60,7 +63,7 @@ public sealed class Player : IDisposable
             _clock.Advance(TimeSpan.FromTicks(
                 (frame + 1) * TimeSpan.TicksPerSecond / Time.StepsPerSecond - frame * TimeSpan.TicksPerSecond / Time.StepsPerSecond));
             Network.Advance();
-            App.Step();
+            Step();
             ThrowIfFaulted();
         }
 

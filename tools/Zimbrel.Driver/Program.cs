@@ -11,4 +11,12 @@ drive.SetAction(arguments =>
     var setup = new PlayerSetup(options.Read(arguments), arguments.GetValue(now) ?? TimeProvider.System.GetLocalNow(), arguments.GetValue(seed));
     return Script.Run(setup, Console.In, Console.Out, Console.Error);
 });
-return new RootCommand("A player without a window.") { drive }.Parse(args).Invoke();
+
+var minutes = new Option<double>("--minutes") { HelpName = "M", Description = "How many minutes of game time to play.", Required = true };
+var faults = new Option<bool>("--faults") { Description = "Also spoil requests, tokens and ads." };
+var folder = new Option<string>("--data-dir") { HelpName = "DIR", Description = "Play on this data folder and keep it." };
+var soak = new Command("soak", "Plays at random, and fails on an exception, a dead end or books that disagree.") { seed, minutes, faults, folder };
+soak.SetAction(arguments =>
+    Soak.Run(arguments.GetValue(seed), arguments.GetValue(minutes), arguments.GetValue(faults), arguments.GetValue(folder), Console.Out));
+
+return new RootCommand("A player without a window.") { drive, soak }.Parse(args).Invoke();

@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Runtime.Loader;
 
 namespace Zimbrel.Tests;
 
@@ -27,25 +26,6 @@ public sealed class Installation : IDisposable
     internal void Run(Delegate body, object?[] arguments, bool startGame)
     {
         Assert.True(body.Target?.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public) is null or [], "The lambda must be static.");
-        var context = new GameContext();
-        try
-        {
-            context.LoadFromAssemblyName(typeof(Sandbox).Assembly.GetName()).GetType(typeof(Sandbox).FullName!)!
-                .GetMethod(nameof(RunInside), BindingFlags.Static | BindingFlags.NonPublic)!
-                .Invoke(null, BindingFlags.DoNotWrapExceptions, null, [body.Method.MetadataToken, arguments, Folder, Now, startGame], null);
-        }
-        finally
-        {
-            context.Unload();
-        }
-    }
-
-    /// <summary>Our own assemblies are loaded afresh. The backend keeps no static state, so it is shared like the libraries.</summary>
-    private sealed class GameContext() : AssemblyLoadContext(isCollectible: true)
-    {
-        protected override Assembly? Load(AssemblyName name) =>
-            name.Name is { } own and not "Zimbrel.Backend" && own.StartsWith("Zimbrel.", StringComparison.Ordinal)
-                ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, own + ".dll"))
-                : null;
+        FreshGame.Call(Sandbox.RunInside, body.Method.MetadataToken, arguments, Folder, Now, startGame);
     }
 }

@@ -1,0 +1,192 @@
+using System.Numerics;
+
+namespace Zimbrel.Driver;
+
+/// <summary>Plays one launch at random, and fails when the game is stuck or its books disagree.</summary>
+internal sealed class RestlessPlayer(Player player, SoakRun run, Random dice)
+{
+    private const int QuietSeconds = 8;
+    private const int LongestDetourSeconds = 240;
+    private const int TriesToGetHome = 200;
+
+    private static readonly string[] Typed = ["Ada", "ada@example.org", "<b>{0}", "25", "not an address"];
+
+    private readonly Saboteur _saboteur = new(player.Network, run, dice);
+    private double _lastHome = run.SecondsPlayed;
+    private long _countedFrames = Time.FrameCount;
+
+    private static bool IsHome => Screen.Locate("Trade") is not null;
+
+    /// <summary>A popup may still hold a prize back, so only a screen whose way out lies open can be at rest.</summary>
+    private static bool IsUncovered => IsHome || Screen.Locate("Back") is not null;
+
+    public void Play()
+    {
+        var end = run.SecondsPlayed + dice.Next(60, 600);
+        while (!run.IsOver && run.SecondsPlayed < end && !App.QuitRequested)
+        {
+            Act();
+            if (IsHome)
+            {
+                _lastHome = run.SecondsPlayed;
+            }
+            else if (run.SecondsPlayed - _lastHome > LongestDetourSeconds)
+            {
+                FindTheWayHome();
+            }
+
+            if (dice.Next(20) == 0)
+            {
+                CheckBooks();
+            }
+        }
+
+        var killed = dice.Next(2) == 0;
+        var away = TimeSpan.FromMinutes(dice.GetItems([0.1, 5, 90, 20 * 60, 26 * 60, 3 * 24 * 60], 1)[0]);
+        run.Note($"{(killed ? "kill" : "quit")}, and come back after {away}");
+        run.Now = App.Host.Clock.GetUtcNow() + away;
+        if (!killed)
+        {
+            player.Quit();
+        }
+    }
+
+    private void Act()
+    {
+        player.WaitUntil(static () => Screen.Controls().Any() || Scenes.ActiveName == StateTracker.ScratchSceneName, "a control that leads on");
+        run.Actions++;
+        run.ScenesVisited.Add(Scenes.ActiveName);
+        switch (dice.Next(100))
+        {
+            case < 40 when TextField.Focused is not null: Type(); break;
+            case < 35 when Scenes.ActiveName == StateTracker.ScratchSceneName: Scribble(); break;
+            case < 76: PressAControl(); break;
+            case < 88: Drag(); break;
+            case < 93: Click(); break;
+            case < 98: GoBack(); break;
+            default: Pause(); break;
+        }
+
+        Wait(dice.GetItems([0.05, 0.2, 0.5, 0.5, 1, 1, 2, 4], 1)[0]);
+    }
+
+    /// <summary>Every other time it takes the control that it knows least, which leads it into every corner.</summary>
+    private void PressAControl()
+    {
+        var controls = Screen.Controls().Select(static place => (Name: NameOf(place.Control), place.Point)).ToArray();
+        if (controls is [])
+        {
+            return;
+        }
+
+        dice.Shuffle(controls);
+        var (name, point) = dice.Next(2) == 0 ? controls[0] : controls.MinBy(control => run.Presses.GetValueOrDefault(Key(control.Name)));
+        run.Presses[Key(name)] = run.Presses.GetValueOrDefault(Key(name)) + 1;
+        var times = dice.Next(8) == 0 ? 3 : 1;
+        run.Note($"press \"{name}\"{(times > 1 ? " thrice" : "")}");
+        for (; times > 0; times--)
+        {
+            player.Click(point.X, Viewport.Height - point.Y);
+        }
+
+        // Counters and countdowns do not make a control a new one.
+        static string Key(string name) => Scenes.ActiveName + "/" + string.Concat(name.Where(char.IsLetter));
+    }
+
+    private static string NameOf(Control control) =>
+        string.Join(' ', control.Object.GetAll<Label>().Where(static label => label.IsRunning).Take(2).Select(static label => label.PlainText)
+            .Prepend(control.Object.Name)).ReplaceLineEndings(" ").Trim();
+
+    private void Type()
+    {
+        var text = dice.GetItems(Typed, 1)[0];
+        run.Note($"type {text}");
+        player.Type(text);
+    }
+
+    private void Scribble()
+    {
+        run.Note("scribble");
+        for (var strokes = dice.Next(2, 14); strokes > 0; strokes--)
+        {
+            player.Drag(30, dice.Next(390, 700), 345, dice.Next(390, 700), frames: 3);
+        }
+    }
+
+    private void Drag()
+    {
+        var (from, to) = (AnyPoint(), AnyPoint());
+        run.Note($"drag {from} to {to}");
+        player.Drag(from.X, from.Y, to.X, to.Y);
+    }
+
+    private void Click()
+    {
+        var point = AnyPoint();
+        run.Note($"click {point}");
+        player.Click(point.X, point.Y);
+    }
+
+    private void GoBack()
+    {
+        run.Note("back");
+        player.Press(Key.Back);
+    }
+
+    private void Pause()
+    {
+        var seconds = dice.GetItems([2, 2, 30, 30, 600, 1500, 90_000], 1)[0];
+        run.Note($"pause for {seconds} s");
+        player.Pause(seconds);
+    }
+
+    private Vector2 AnyPoint() => new(dice.Next(Viewport.Width), dice.Next(Viewport.Height));
+
+    private void Wait(double seconds)
+    {
+        player.Seconds(seconds);
+        run.SecondsPlayed += (double)(Time.FrameCount - _countedFrames) / Time.StepsPerSecond;
+        _countedFrames = Time.FrameCount;
+    }
+
+    private void FindTheWayHome()
+    {
+        run.Note("look for the lobby");
+        _saboteur.HoldsFire = true;
+        for (var tries = 0; !IsHome && !App.QuitRequested; tries++)
+        {
+            if (tries == TriesToGetHome)
+            {
+                throw new DriverException($"Nothing leads back to the lobby. {Scenes.ActiveName} shows: {string.Join(" | ", Screen.Texts())}");
+            }
+
+            Act();
+        }
+
+        (_saboteur.HoldsFire, _lastHome) = (false, run.SecondsPlayed);
+    }
+
+    /// <summary>Lets go of the mouse. Figures that are still wrong after some quiet seconds on an uncovered screen fail the run.</summary>
+    private void CheckBooks()
+    {
+        run.Note("rest");
+        var (sent, differences) = (player.Network.Sent.Count, new List<string>());
+        for (var second = 0; second < QuietSeconds; second++)
+        {
+            Wait(1);
+            if (_saboteur.AnswerWasLost || player.Network.Sent.Count != sent || player.Network.HoldsAnAnswerBack || !IsUncovered
+                || UserData.UiUserInfo is null || !Tokens.isUserLogIn)
+            {
+                return;
+            }
+
+            if ((differences = Books.Differences(player.Backend.Inspect())) is [])
+            {
+                run.BookChecks++;
+                return;
+            }
+        }
+
+        throw new DriverException($"The books disagree at rest. {string.Join("; ", differences)}");
+    }
+}
