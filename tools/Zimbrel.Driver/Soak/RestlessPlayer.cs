@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zimbrel.Scratch;
 
 namespace Zimbrel.Driver;
 
@@ -17,8 +18,9 @@ internal sealed class RestlessPlayer(Player player, SoakRun run, Random dice)
 
     private static bool IsHome => Screen.Locate("Trade") is not null;
 
-    /// <summary>A popup may still hold a prize back, so only a screen whose way out lies open can be at rest.</summary>
-    private static bool IsUncovered => IsHome || Screen.Locate("Back") is not null;
+    /// <summary>A popup or a half-scratched card may still hold a prize back, so neither counts as rest.</summary>
+    private static bool IsUncovered =>
+        (IsHome || Screen.Locate("Back") is not null) && !(Scenes.ActiveName == StateTracker.ScratchSceneName && ScratchApi.WinLoaded);
 
     public void Play()
     {
@@ -35,7 +37,7 @@ internal sealed class RestlessPlayer(Player player, SoakRun run, Random dice)
                 FindTheWayHome();
             }
 
-            if (dice.Next(20) == 0)
+            if (dice.Next(8) == 0)
             {
                 CheckBooks();
             }

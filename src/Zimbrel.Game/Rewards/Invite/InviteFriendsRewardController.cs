@@ -62,6 +62,8 @@ public sealed class InviteFriendsRewardController : ServerBase
         UserData.UiUserInfo?.inviteFriendRewardsDtos?.rewards?.RemoveAll(listed => listed?.friendsSpecialId == reward.friendsSpecialId);
         _claim = SequenceHelper.Instance.InvokeEnumerator(ClaimReward(reward.friendsSpecialId ?? ""));
 
+        // The flight credits the reward, and a game that is opened meanwhile would not fetch the record.
+        ScenesController.Instance.eventSystem.Enabled = false;
         var flight = reward.InCoins ? coinsController : moneyController;
         flight.wonLabel.Text = "+" + UserData.ChangeTokensTextField(reward.rewardAmount);
         flight.SetWonData(reward.InCoins, reward.rewardAmount, () => StartRoutine(IfWehaveMoreUserToReward(flight)), 1);
@@ -83,6 +85,7 @@ public sealed class InviteFriendsRewardController : ServerBase
 
     private Routine IfWehaveMoreUserToReward(SpinAnimationController flight)
     {
+        ScenesController.Instance.eventSystem.Enabled = !ScenesController.Instance.isLoadingScene;
         yield return Wait.Until(() => _claim!.IsDone && !flight.animationHolder.ActiveSelf);
         if (flight == coinsController)
         {
