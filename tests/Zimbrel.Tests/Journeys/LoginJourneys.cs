@@ -148,7 +148,7 @@ public sealed class LoginJourneys
                 player.Tap(TranslationHelper.TextOf(OnboardingKeys.OnboardingScratchWinCoinsButtonText));
             }
 
-            player.WaitForCard().Press(Key.Back).WaitForLobby().WaitFor(language.count).Shot($"lobby-{language.code}");
+            player.WaitForCard().Press(Key.Back).Tap("CLAIM").WaitForLobby().AssertBooksAgree().WaitFor(language.count).Shot($"lobby-{language.code}");
         });
     }
 }
