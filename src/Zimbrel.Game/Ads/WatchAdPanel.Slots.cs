@@ -14,6 +14,7 @@ public sealed partial class WatchAdPanel
         var isAdSpin = IronSourceButton.AdClicked;
         if (isAdSpin)
         {
+            Log.Info("SlotApi.Info.countOfAdSpinsAvailable " + (SlotApi.AdSpinsLeft > 0 ? "> 0" : "<= 0"));
             SlotMachineController.UseFreeSpins = SlotMachineController.UseAdSpin = true;
             SlotApi.Info?.countOfAdSpinsAvailable = Math.Max(0, SlotApi.AdSpinsLeft - 1);
             UiController.ChangeAdButtonState?.Invoke();
@@ -35,8 +36,9 @@ public sealed partial class WatchAdPanel
         SlotMachineController.AdPopup?.SetActive(false);
         yield return Wait.Seconds(PauseBeforeSlotSpin);
 
-        // A video that was slow to load can close in the middle of another round.
-        yield return Wait.Until(() => !isAdSpin || !SpinButton.RollingNow);
+        // A video that was slow to load can close in the middle of another round, and any ad on promoted spins.
+        var machine = Scenes.Find<SlotMachineController>();
+        yield return Wait.Until(() => !(isAdSpin && SpinButton.RollingNow) && machine is not { IsRunning: true, userAceptSPinsPromo: true });
         if (Scenes.ActiveName != StateTracker.SlotsSceneName)
         {
             Log.Info("Try Scroll Slots. Not in SlotsScene");

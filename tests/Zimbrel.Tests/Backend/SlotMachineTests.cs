@@ -38,7 +38,8 @@ public class SlotMachineTests
         }
     });
 
-    private static HttpClient Client() => new(WebRequest.CreateHandler()) { DefaultRequestHeaders = { { "Authorization", "bearer " + Tokens.AccessToken } } };
+    private static HttpClient Client() =>
+        new(WebRequest.CreateHandler()) { DefaultRequestHeaders = { { "Authorization", "bearer " + Tokens.AccessToken } } };
 
     private static JsonNode? Spin(HttpClient client, int bet) => Send(client, new(HttpMethod.Post, ServerBase.ServerUrl + SlotSteps.PaidSpin)
     {

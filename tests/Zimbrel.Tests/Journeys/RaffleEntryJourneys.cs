@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Zimbrel.Raffle;
 using static Zimbrel.Tests.Sandbox;
 
@@ -95,6 +96,29 @@ public sealed class RaffleEntryJourneys
         player.WatchWheelVideo().WaitFor("BUY TICKETS").Tap("Back").AssertTickets("daily", 1);
         Assert.Contains(player.LogLines, static line => line.Contains("no position to stop at", StringComparison.Ordinal));
     });
+
+    [Fact]
+    public void A_spin_that_is_made_after_the_player_left_reaches_the_list() => Play(static player =>
+    {
+        player.OpenRaffles().TapRow("daily").Network.Delay(Spin, seconds: 3);
+        player.WatchWheelVideo();
+
+        // The list is answered as if the spin had not reached the backend yet.
+        player.Network.Rewrite("/api/raffle/live", static list => Regex.Replace(list, @"""countTickets"":[1-9]\d*", @"""countTickets"":1"));
+        player.Tap("Back").Seconds(4).AssertTickets("daily", player.Backend.Inspect().Raffles["daily"].Tickets);
+    });
+
+    [Fact]
+    public void A_video_that_fails_to_display_leaves_the_wheel_to_be_spun_by_hand()
+    {
+        using var install = new Installation().With("settings.json", """{ "Ads": { "FailToDisplay": true } }""");
+        install.Play(static player =>
+        {
+            player.OpenRaffles().TapRow("daily").Tap("MULTIPLY TICKETS").Seconds(1).Shot("raffle-wheel-idle");
+            Assert.Empty(player.Network.To(Spin));
+            player.Tap("Spin").Tap("CONTINUE").AssertTickets("daily", player.Backend.Inspect().Raffles["daily"].Tickets);
+        });
+    }
 
     [Fact]
     public void A_failed_claim_offers_no_wheel_and_can_be_left() => Play(static player =>

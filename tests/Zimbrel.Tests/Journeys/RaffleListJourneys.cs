@@ -83,6 +83,15 @@ public sealed class RaffleListJourneys
     });
 
     [Fact]
+    public void An_empty_list_says_so_until_an_answer_fills_it() => Play(static player =>
+    {
+        player.EnterLobby().Network.Answer(Live, """{"rafflesInfo":[]}""");
+        player.GoToRaffles().WaitFor("No raffles are running").Shot("raffle-empty");
+        player.Tap("Ended").WaitUntilAtRest().Tap("Live").WaitFor("Draw in:");
+        Assert.False(Screen.Shows("No raffles are running"));
+    });
+
+    [Fact]
     public void A_failed_list_leads_back_to_the_lobby() => Play(static player =>
     {
         player.EnterLobby().Network.Lose(Live);

@@ -54,6 +54,28 @@ public class SlotAdTests
         });
     }
 
+    [Fact]
+    public void An_ad_spin_whose_video_fails_to_display_is_not_charged_for()
+    {
+        using var install = new Installation().With("settings.json", """{ "Ads": { "FailToDisplay": true } }""");
+        install.Play(static player =>
+        {
+            player.OpenSlots().Tap("FREE (3/3)").FinishRound().AssertSlotBooksAgree();
+            Assert.Equal((0, 0, 1), player.SlotSpinsSent);
+        });
+    }
+
+    [Fact]
+    public void Autospin_goes_on_after_an_ad_that_closes_on_promoted_spins() => Play(static player =>
+    {
+        player.OpenSlots();
+        AdController.Instance.SlotsAd.InitStepAndIndex(11);
+        player.Tap("AUTO").WaitUntil(static () => Screen.Locate("Close ad") is not null, "the ad's end");
+        OneSignalNotificationController.GetPromotionForUser("slot-spins");
+        player.Tap("Close ad").WaitFor("x5").WaitForReels().Tap("STOP").FinishRound().AssertSlotBooksAgree();
+        Assert.Equal((1, 1, 0), player.SlotSpinsSent);
+    });
+
     [Theory]
     [InlineData(0.3)]
     [InlineData(1.4)]

@@ -143,6 +143,37 @@ public class SlotRoundTests
     });
 
     [Fact]
+    public void The_back_key_in_mid_prize_leaves_a_lobby_that_can_be_played() => Play(static player =>
+    {
+        player.OpenSlots(freeSpins: 1).RigFreeSpin("ZIMBREL", "TOKENS", 125_000, 0);
+        player.Backend.Inspect(static account => account.Coins += 125_000);
+        player.Tap("Spin").WaitFor("YOU WON").Seconds(1).Press(Key.Back).WaitForLobby().Seconds(3).AssertBooksAgree();
+        player.Tap("SLOTS").WaitForSlots().AssertSlotBooksAgree();
+    });
+
+    [Fact]
+    public void A_day_that_ends_in_mid_spin_renews_every_counter()
+    {
+        using var install = new Installation { Now = new DateTimeOffset(2026, 3, 11, 23, 59, 0, TimeSpan.Zero) };
+        install.Play(static player =>
+        {
+            player.OpenSlots(arrange: static today => today.FreeSpinnerSpins = 0).WaitFor("00:00:01");
+            player.Tap("Spin").FinishRound().AssertSlotBooksAgree();
+        });
+    }
+
+    [Fact]
+    public void Spins_are_reported_to_analytics_and_push_by_their_kind() => Play(static player =>
+    {
+        player.OpenSlots(freeSpins: 1).RigFreeSpin("NONE", "NONE", 0, freeSpinsLeft: 0);
+        player.Tap("Spin").FinishRound().Tap("Spin").FinishRound();
+        Assert.All(["slotsAdSpin", "slotsSpinManual"], action => Assert.Single(player.Services.Events, line => line.Contains(action)));
+        Assert.Equal(("2", "3"), (Tag("daily_slot_spin_played"), Tag("ad_slot_spin_remaining")));
+
+        string Tag(string name) => player.Services.Values.Single(pair => pair.Key.EndsWith(name, StringComparison.Ordinal)).Value;
+    });
+
+    [Fact]
     public void Hammering_the_buttons_starts_one_round_at_a_time() => Play(static player =>
     {
         player.OpenSlots(coins: 100_000, freeSpins: 2);

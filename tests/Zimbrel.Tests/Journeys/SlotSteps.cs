@@ -58,7 +58,9 @@ public static class SlotSteps
             var (today, texts) = (player.Backend.Inspect().Today, Screen.Texts());
             Assert.Contains($"{today.PaidSlotSpins + today.FreeSlotSpins + today.AdSlotSpins} REMAINING", texts);
             Assert.Contains($"FREE ({today.AdSlotSpins}/3)", texts);
-            Assert.Equal(today.FreeSlotSpins > 0 ? [$"{today.FreeSlotSpins} FREE"] : [], texts.Where(static text => text.EndsWith(" FREE", StringComparison.Ordinal)));
+            Assert.Equal(
+                today.FreeSlotSpins > 0 ? [$"{today.FreeSlotSpins} FREE"] : [],
+                texts.Where(static text => text.EndsWith(" FREE", StringComparison.Ordinal)));
             var counters = Scenes.Find<AnimationsManager>()!.bonusLabelsManager.labels;
             Assert.Equal(
                 ($"x {today.FreeSpinnerSpins}", $"x {today.DealSpins}"),

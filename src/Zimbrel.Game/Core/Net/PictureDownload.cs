@@ -7,8 +7,9 @@ namespace Zimbrel;
 public static class PictureDownload
 {
     private const int MaxBytes = 1 << 20;
+    private const string DefaultFailureText = "A picture did not arrive";
 
-    public static Routine IE_Bytes(string? address, Action<byte[]> arrived)
+    public static Routine IE_Bytes(string? address, Action<byte[]> arrived, string failureText = DefaultFailureText)
     {
         if (string.IsNullOrEmpty(address))
         {
@@ -23,15 +24,24 @@ public static class PictureDownload
         }
         else
         {
-            Log.Error("A picture did not arrive: " + download.Error);
+            Log.Error($"{failureText}: {download.Error}");
         }
     }
 
-    public static Routine IE_Sprite(string? address, Action<Sprite> arrived) => IE_Bytes(address, bytes =>
+    public static Routine IE_Sprite(string? address, Action<Sprite> arrived, string failureText = DefaultFailureText)
     {
-        if (Sprite.FromEncoded(bytes) is { } picture)
+        return IE_Bytes(address, Decode, failureText);
+
+        void Decode(byte[] bytes)
         {
-            arrived(picture);
+            if (Sprite.FromEncoded(bytes) is { } picture)
+            {
+                arrived(picture);
+            }
+            else
+            {
+                Log.Error($"{failureText}: not a picture");
+            }
         }
-    });
+    }
 }

@@ -6,7 +6,7 @@ namespace Zimbrel.Raffle;
 public static class RaffleResultView
 {
     public static SceneObject Win(RaffleController controller) =>
-        Build(controller, Art.CashPile, "YOU WON!", "Collect your cash in the lobby.", isWin: true);
+        Build(controller, Art.CashPile, "YOU WON!", "Prizes are paid in the lobby.", isWin: true);
 
     public static SceneObject Lose(RaffleController controller) =>
         Build(controller, Art.Trophy, "THE WINNER IS…", "Better luck next time! A new draw is already open.", isWin: false);

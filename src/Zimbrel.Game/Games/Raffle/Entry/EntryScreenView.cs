@@ -3,6 +3,9 @@ namespace Zimbrel.Raffle;
 /// <summary>A raffle's entry screen: its prize above, its rules below, and between them one step of entering at a time.</summary>
 public static class EntryScreenView
 {
+    /// <summary>Each opening strews the backdrop with one of these.</summary>
+    private static readonly Sprite[] Motifs = [Art.Ticket, Art.Coin, Art.Clover, Art.Gift];
+
     public static SceneObject Build(RaffleController controller, RaffleApi api)
     {
         var cards = new EntryCards(api);
@@ -11,9 +14,11 @@ public static class EntryScreenView
         var buying = cards.Buying(congratulations, entered, added);
         var won = cards.Won();
         var wheel = TicketWheelView.Build(controller, api, won, out var dressWheel);
+        SceneObject[] motifs =
+            [Motif(42, 236, 20), Motif(330, 228, -16), Motif(20, 440, -24), Motif(358, 420, 14), Motif(52, 640, -10), Motif(322, 636, 26)];
 
         var screen = Group(
-            Backdrop().As(out var backdrop),
+            Backdrop().As(out var backdrop).Add(motifs),
             Slab(Palette.Sky, 22,
                 Picture(Surfaces.Glow).Sized(130).At(Anchor.Left, 58).Faded(0.5f),
                 Picture(out var hero).Sized(86).At(Anchor.Left, 56),
@@ -51,10 +56,15 @@ public static class EntryScreenView
                 backdrop.Get<Image>()!.Sprite = Surfaces.Backdrop(Palette.Night with { Top = look.Hue.Lip });
                 header.Get<Image>()!.Sprite = Surfaces.Slab(look.Hue, 22);
                 (hero.Sprite, prize.Style) = (look.Picture, Typography.Headline(29, look.Hue));
+                var motif = look.IsHawaii ? Art.Sun : Motifs[Rng.Range(0, Motifs.Length)];
+                Array.ForEach(motifs, place => place.Get<Image>()!.Sprite = motif);
                 palms.SetActive(look.IsHawaii);
                 cards.Tickets.ForEach(ticket => ticket.Sprite = look.Ticket);
                 dressWheel(look);
             },
         });
     }
+
+    private static SceneObject Motif(float x, float y, float angle) =>
+        Picture(null, Palette.White.Faded(0.16f)).Sized(64).At(Anchor.TopLeft, x, -y).Turned(angle);
 }

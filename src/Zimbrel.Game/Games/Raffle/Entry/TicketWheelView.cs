@@ -14,13 +14,15 @@ public static class TicketWheelView
         var face = Picture(out var disc).Add(highlights).Add([.. WheelController.availableRewards.Select((multiplier, index) =>
             Text($"<size=30>{multiplier.Text()}X</size> Tickets", Typography.Headline(13).Wrapped with { Markup = true, LineHeight = 1.05f })
                 .Sized(72, 64).OnWedge(index, count, 108))]);
-        var hub = Picture(Surfaces.Slab(Palette.Paper, Surfaces.Pill)).Sized(78, 82).At(0, -2).Add(Picture(out var ticket).Sized(56).At(0, 2));
+        var hub = Picture(Surfaces.Slab(Palette.Paper, Surfaces.Pill)).Sized(78, 82).At(0, -2)
+            .Add(Picture(out var ticket).Sized(56).At(0, 2));
         dress = look => (disc.Sprite, ticket.Sprite) = (FaceOf(look.Hue, count), look.Ticket);
 
         var spin = new Button();
         return Group(
                 WheelArt.Rim(Diameter, face, hub).At(0, 36).Add(WheelArt.Pointer()).PoppingIn(),
-                PillButton(spin, Palette.Mint, "Spin", out var caption).At(Anchor.Bottom, 0, 42))
+                Group(PillButton(spin, Palette.Mint, "Spin", out var caption)).Sized(ButtonWidth, ButtonHeight).At(Anchor.Bottom, 0, 42)
+                    .Pulsing().As(out var attention))
             .Hidden()
             .With(new WheelController
             {
@@ -30,6 +32,7 @@ public static class TicketWheelView
                 face = face,
                 spinButton = spin,
                 spinButtonLabel = caption,
+                spinButtonAnimation = attention.Get<ClipPlayer>()!,
                 winAreas = highlights,
             });
     }

@@ -18,6 +18,9 @@ public sealed class WheelController : Component
     public required Button spinButton;
     public required Label spinButtonLabel;
 
+    /// <summary>Draws the eye to the button until the wheel spins.</summary>
+    public required ClipPlayer spinButtonAnimation;
+
     /// <summary>The highlight of each segment.</summary>
     public required SceneObject[] winAreas;
 
@@ -46,12 +49,13 @@ public sealed class WheelController : Component
     private Routine IE_StartSpin(PerFrameWheel wheel)
     {
         (spinButton.Interactable, spinButtonLabel.Text) = (false, "Wait");
+        spinButtonAnimation.Rewind();
         FirebaseEventController.Instance.action("raffle", "spin");
         SoundBase.Instance.audio.PlayOneShot(SoundBase.Instance.Raffle_Spinner);
 
         RewardItem? rewardItem = null;
         var response = false;
-        api.GetWinItemRequest(RaffleController.CurrentRaffleType, answer => (rewardItem, response) = (answer, true), () => response = true);
+        api.GetWinItemRequest(RaffleController.CurrentRaffleType, OnAnswer, () => response = true);
         var brakeFrom = Time.Elapsed + TimeDelay;
         yield return Wait.For(wheel.IE_SpeedUp(TopSpeed));
         yield return Wait.For(wheel.IE_TurnWhile(() => !response || Time.Elapsed <= brakeFrom));
@@ -65,6 +69,14 @@ public sealed class WheelController : Component
         {
             Log.Error($"The ticket wheel has no position to stop at: {rewardItem?.winItem?.itemPosition}");
             controller.ChangePanel(RaffleController.PanelTypes.BuyingPanel);
+        }
+
+        void OnAnswer(RewardItem answer)
+        {
+            (rewardItem, response) = (answer, true);
+
+            // A player who has gone on to the list meanwhile may be looking at the count from before the spin.
+            Scenes.Find<HistoryPanel>()?.ClearAndRestart();
         }
     }
 

@@ -11,7 +11,8 @@ public static class HistoryPanelView
 
     public static SceneObject Build(RaffleController controller, RaffleApi api)
     {
-        var live = Tab(-TabWidth / 2, SlotsRaffleKeys.RaffleSectionLiveTitleText, LiveX, "No raffles are running right now.", out var livePage);
+        var live = Tab(
+            -TabWidth / 2, SlotsRaffleKeys.RaffleSectionLiveTitleText, LiveX, "No raffles are running right now.", out var livePage);
         var expired = Tab(
             TabWidth / 2, SlotsRaffleKeys.RaffleSectionExpiredTitleText, ExpiredX, "No draws have been made yet.", out var expiredPage);
         var holder = Group(livePage, expiredPage);

@@ -16,8 +16,15 @@ public sealed partial class RaffleHistoryPrefabScript
 
         var tickets = (int)found.rewardAmount;
         NewTickets.Store(found.rewardType, tickets);
-        Raffle.countTickets += needMinus ? tickets : 0;
+        Log.Info(" value of raffle tikets before anim" + Raffle.countTickets.Text());
+        if (needMinus)
+        {
+            Log.Info($"tickets to this raffle = {Raffle.countTickets.Text()} new ticket value = {(Raffle.countTickets + tickets).Text()}");
+            Raffle.countTickets += tickets;
+        }
+
         CountUp();
+        Log.Info(" value of raffle tikets " + Raffle.countTickets.Text());
         rewards.Remove(found);
         isPromoLoaded = false;
     }

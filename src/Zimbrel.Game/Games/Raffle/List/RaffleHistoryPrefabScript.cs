@@ -99,7 +99,8 @@ public sealed partial class RaffleHistoryPrefabScript : Component
         userNameLabel.Text = string.IsNullOrEmpty(Raffle.winner?.firstName) ? "No Winner" : Raffle.winner.firstName;
         winLabel.Text = $"${Raffle.wonAmount.Text()} WINNER";
         raffleNameLabel.Text = Raffle.raffleName;
-        StartRoutine(PictureDownload.IE_Sprite(Raffle.winner?.picture, picture => winnerImage.Sprite = picture));
+        var address = Raffle.winner?.picture;
+        StartRoutine(PictureDownload.IE_Sprite(address, picture => winnerImage.Sprite = picture, "Failed to load texture url:" + address));
 
         winnerBlock.SetActive(true);
         Object.Height += winnerBlock.Height;

@@ -27,7 +27,8 @@ public static class RaffleRowView
             Hint("", hue).As(out var holder).Add(
                 Picture(look.Ticket).Sized(34).At(Anchor.Left, 20).With(new ParticleEmitter(Sparks), out var sparks).As(out var ticket),
                 Text(out var count, Typography.Ink(17).Left).Frame(42, 0, 56, 30),
-                Caption("ADD TICKETS", hue).Inset(left: 96, right: 30).Translated(SlotsRaffleKeys.RaffleAfterClaimButtonText).As(out var add),
+                Caption("ADD TICKETS", hue).Inset(left: 96, right: 30)
+                    .Translated(SlotsRaffleKeys.RaffleAfterClaimButtonText).As(out var add),
                 Caption("Entered tickets", hue).Inset(left: 96, right: 10).As(out var entered),
                 Picture(Surfaces.Plate(hue, Surfaces.Pill)).Sized(22).At(Anchor.Right, -16).As(out var plus)
                     .Add(Picture(Art.IconClose).Inset(5).Turned(45))),

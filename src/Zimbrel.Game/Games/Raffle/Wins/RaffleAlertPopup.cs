@@ -17,7 +17,7 @@ public sealed class RaffleAlertPopup : Component
     public void Create(RaffleWinnerClass win, UserInfo user, Action buttonAction)
     {
         _wonAmount = win.wonAmount;
-        StartRoutine(PictureDownload.IE_Sprite(user.picture, picture => userPictureImage.Sprite = picture));
+        StartRoutine(PictureDownload.IE_Sprite(user.picture, picture => userPictureImage.Sprite = picture, "Can't load image"));
         raffleNameLabel.Text = win.raffleName;
         winLabel.Text = $"You have won {_wonAmount.Text()}$";
         descriptionLabel.Text = $"On {win.dateGame} you have won our {_wonAmount.Text()}$\n{win.raffleName} !!!";

@@ -69,7 +69,8 @@ public sealed partial class SlotApi : ServerBase
     private void StatusOnSuccess(string response)
     {
         Log.Info(response);
-        if (Read<UserSlotsInfo>(response, static status => status.spinsAvailable || status.spinsExpireIn > 0 || status.nextGame > 0) is not { } info)
+        var info = Read<UserSlotsInfo>(response, static status => status.spinsAvailable || status.spinsExpireIn > 0 || status.nextGame > 0);
+        if (info is null)
         {
             return;
         }

@@ -6,7 +6,7 @@ namespace Zimbrel.Slots;
 public sealed partial class SlotMachineController
 {
     /// <summary>Promoted spins are being presented, or wait for the round to end.</summary>
-    private bool userAceptSPinsPromo;
+    public bool userAceptSPinsPromo { get; private set; }
 
     /// <summary>Presents the accepted promotion's slot spins, if it has any.</summary>
     /// <param name="needUpdateAllSpinsCount">False when the shown counters already include them.</param>
@@ -29,7 +29,9 @@ public sealed partial class SlotMachineController
         yield return Wait.Until(() => !IsBusy && !ScenesController.Instance.isLoadingScene);
         if (alreadyCounted)
         {
+            Log.Info("dayFreeSpin " + dayFreeSpin.Text());
             ShowFreeSpins(Math.Max(0, dayFreeSpin - amount));
+            Log.Info("dayFreeSpin2 " + dayFreeSpin.Text());
         }
 
         var total = dayFreeSpin + amount;

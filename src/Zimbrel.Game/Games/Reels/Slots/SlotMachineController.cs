@@ -92,14 +92,7 @@ public sealed partial class SlotMachineController : Component
         }
     }
 
-    // The other games' allowances, which the bonus buttons show, are renewed together with ours.
-    protected override void OnCreate() => coolingPop.Ended += static () =>
-    {
-        if (!SpinButton.RollingNow)
-        {
-            SlotApi.ReloadBooks();
-        }
-    };
+    protected override void OnCreate() => coolingPop.Ended += () => StartRoutine(IE_RenewAllowances());
 
     protected override void OnEnable()
     {
@@ -151,6 +144,14 @@ public sealed partial class SlotMachineController : Component
 
     private static void LogGameLoaded() =>
         EventLogger.Instance.LogEvent(bg_event_type.game_loaded, new GameFlowEventCustomParameters(nameof(bg_game_type.slots)));
+
+    /// <summary>The other games' allowances, which the bonus buttons show, are renewed together with ours.</summary>
+    private Routine IE_RenewAllowances()
+    {
+        // A record fetched during a round would hold its prize before that is presented.
+        yield return Wait.Until(() => !_controlsLocked && !IsBusy);
+        SlotApi.ReloadBooks();
+    }
 
     private Routine IE_Open()
     {

@@ -29,6 +29,7 @@ public sealed class UiController : Component
         var freeSpins = SlotMachineController.dayFreeSpin;
         PlayerPrefsHolder.Set(DailyCounters.SlotFreeSpinsLeft, freeSpins);
         OneSignalNotificationController.SetDailyFreeSlotPlayed(freeSpins.Text());
+        Log.Info("we set btn text ");
         spinButtonText.Text = freeSpins > 0 ? freeSpins.Text() + " FREE"
             : CanPay ? UserData.ChangeTokensTextField(SlotMachineController.Bet)
             : "EARN COINS";

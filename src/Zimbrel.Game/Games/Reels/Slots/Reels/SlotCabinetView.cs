@@ -72,7 +72,8 @@ public sealed record SlotCabinetView(SceneObject Object, IReadOnlyList<SlotContr
             Speed = (160, 340),
             Direction = (265, 275),
         });
-        return Group(Holder(sparks).Sized(ReelWidth - 8, 110)).TopBand(-20, 110).With(trail = new SlotsSpecialRollEffect { particle = sparks });
+        trail = new SlotsSpecialRollEffect { particle = sparks };
+        return Group(Holder(sparks).Sized(ReelWidth - 8, 110)).TopBand(-20, 110).With(trail);
     }
 
     private static SceneObject Bulbs()
