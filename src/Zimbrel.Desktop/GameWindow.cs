@@ -7,7 +7,7 @@ using static SDL.SDL3;
 namespace Zimbrel.Desktop;
 
 /// <summary>The native window, drawn with OpenGL or else on the CPU.</summary>
-internal sealed unsafe class GameWindow : IDisposable
+public sealed unsafe class GameWindow : IDisposable
 {
     private const int PreferredHeight = 900;
     private const int IconSize = 128;
@@ -20,7 +20,7 @@ internal sealed unsafe class GameWindow : IDisposable
         _screen = screen;
     }
 
-    public SDL_Window* Handle { get; }
+    internal SDL_Window* Handle { get; }
 
     /// <summary>In the units in which the mouse is reported, which on a dense display are not pixels.</summary>
     public Vector2 Size
@@ -53,6 +53,22 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(window.Handle, Viewport.Width / 2, Viewport.Height / 2);
         SDL_ShowWindow(window.Handle);
         Log.Info($"Drawing with {(Renderer.Gpu is null ? "the CPU" : "OpenGL")}");
+        return window;
+    }
+
+    /// <summary>An OpenGL window of a set height that does not wait for the display, for timing frames.</summary>
+    public static GameWindow OpenUncapped(int height)
+    {
+        var window = Open(software: false);
+        if (Renderer.Gpu is null)
+        {
+            window.Dispose();
+            throw new LaunchException("There is no OpenGL here.");
+        }
+
+        SDL_SetWindowSize(window.Handle, WidthFor(height), height);
+        SDL_SyncWindow(window.Handle);
+        SDL_GL_SetSwapInterval(0);
         return window;
     }
 
@@ -98,8 +114,10 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        return SDL_CreateWindow("Zimbrel", (height * Viewport.Width + Viewport.Height - 1) / Viewport.Height, height, flags);
+        return SDL_CreateWindow("Zimbrel", WidthFor(height), height, flags);
     }
+
+    private static int WidthFor(int height) => (height * Viewport.Width + Viewport.Height - 1) / Viewport.Height;
 
     private void SetIcon()
     {

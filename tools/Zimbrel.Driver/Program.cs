@@ -19,4 +19,8 @@ var soak = new Command("soak", "Plays at random, and fails on an exception, a de
 soak.SetAction(arguments =>
     Soak.Run(arguments.GetValue(seed), arguments.GetValue(minutes), arguments.GetValue(faults), arguments.GetValue(folder), Console.Out));
 
-return new RootCommand("A player without a window.") { drive, soak }.Parse(args).Invoke();
+var json = new Option<bool>("--json") { Description = "Print the figures as a JSON array." };
+var bench = new Command("bench", "Times the frames of every scene in a window drawn with OpenGL.") { json };
+bench.SetAction(arguments => Bench.Run(arguments.GetValue(json), Console.Out, Console.Error));
+
+return new RootCommand("A player without a window.") { drive, soak, bench }.Parse(args).Invoke();

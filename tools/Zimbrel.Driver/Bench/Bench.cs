@@ -1,0 +1,98 @@
+using System.Globalization;
+using System.Text.Json;
+using Zimbrel.Backend;
+using Zimbrel.Desktop;
+using Zimbrel.Local;
+
+namespace Zimbrel.Driver;
+
+/// <summary>Plays the lobby and each game through a win in the real window, uncapped, and reports what the frames cost.</summary>
+internal sealed class Bench(Player player, FrameMeter meter)
+{
+    private const int WindowHeight = 960;
+    private const int FramesAtRest = 600;
+    private const int LongestWaitForAWin = 240;
+
+    private static readonly DateTimeOffset Noon = new(2026, 3, 11, 12, 0, 0, TimeSpan.Zero);
+
+    public static int Run(bool json, TextWriter output, TextWriter errors)
+    {
+        try
+        {
+            using var window = GameWindow.OpenUncapped(WindowHeight);
+            using var player = new Player(new PlayerSetup(new GameOptions(), Noon, Seed: 1));
+            var meter = new FrameMeter(window, player.Network);
+            player.Step = meter.RunFrame;
+            var figures = new Bench(player, meter).Play();
+            player.Quit();
+            output.WriteLine(json
+                ? JsonSerializer.Serialize(figures, new JsonSerializerOptions(JsonSerializerDefaults.Web) { WriteIndented = true })
+                : string.Join(Environment.NewLine, figures.Select(Line)));
+            return 0;
+        }
+        catch (Exception failure) when (failure is DriverException or LaunchException)
+        {
+            errors.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+
+    private static string Line(SceneFigures scene) => string.Create(
+        CultureInfo.InvariantCulture,
+        $"{scene.Scene,-14} median {scene.MedianMs,5:F2} ms, p99 {scene.P99Ms,5:F2} ms, step {scene.StepMs:F3} ms, {scene.IdleBytesPerFrame} B a frame at rest");
+
+    private List<SceneFigures> Play()
+    {
+        player.EnterLobby(static account => account.Coins = 1_000_000);
+        return
+        [
+            Measure(() => player.Drag(300, 400, 60, 400).Seconds(2).Drag(60, 400, 300, 400).Seconds(2).Wheel(187, 600, -10).Seconds(2).Wheel(187, 600, 10)),
+            Visit(() => player.OpenCard(new Prize("LEVEL_10", Prize.Coins, 7500)), () => player.Rub().Seconds(2).WaitForCard()),
+            Visit(() => player.Tap("SLOTS"), () => PlayUntilAWin("Spin")),
+            Visit(() => player.Tap("SPINNER"), () => PlayUntilAWin("SpinButton")),
+            Visit(() => player.Tap("RAFFLES"), ClaimATicket),
+            Visit(() => player.Wheel(187, 600, -10).Tap("REEEEL DEAL"), () => PlayUntilAWin("BET")),
+        ];
+    }
+
+    private SceneFigures Visit(Action enter, Action play)
+    {
+        enter();
+        player.WaitUntil(static () => !StateTracker.InLobby, "a game").WaitUntilAtRest();
+        var figures = Measure(play);
+        ScenesController.Instance.GoToMainScene();
+        player.WaitForLobby();
+        return figures;
+    }
+
+    private SceneFigures Measure(Action play)
+    {
+        meter.Reset();
+        play();
+        player.Seconds(4).Frames(FramesAtRest);
+        return meter.Read(FramesAtRest);
+    }
+
+    private void PlayUntilAWin(string control)
+    {
+        for (var second = 0; second < LongestWaitForAWin; second++)
+        {
+            var before = (UserData.UiUserInfo!.tokens, UserData.UiUserInfo.balance);
+            if ((Screen.Locate("Close ad") ?? Screen.Locate("Close") ?? (second % 10 == 0 ? Screen.Locate(control) : null)) is { } point)
+            {
+                player.Click(point.X, Viewport.Height - point.Y);
+            }
+
+            player.Seconds(1);
+            if (UserData.UiUserInfo.tokens > before.tokens || UserData.UiUserInfo.balance > before.balance)
+            {
+                return;
+            }
+        }
+
+        throw new DriverException($"{Scenes.ActiveName} gave no win. It shows: {string.Join(" | ", Screen.Texts())}");
+    }
+
+    private void ClaimATicket() => player.Wheel(187, 600, -10).Seconds(1).Wheel(187, 600, 10).Seconds(1).Click(187, 260)
+        .Tap("MULTIPLY TICKETS").Tap("Close ad").Seconds(8);
+}
