@@ -27,6 +27,8 @@ public sealed record ServiceKeys
 
     public required string OfferwallSecurityToken { get; init; }
 
+    public required string PushAppId { get; init; }
+
     public required string MaxSdkKey { get; init; }
 
     public required string AdQualityAppKey { get; init; }

@@ -8,6 +8,20 @@ public static class HitTest
         Topmost(point, static (node, at) => node.Get<PointerTarget>() is { IsRunning: true } target && target.Covers(at))
             ?.Get<PointerTarget>();
 
+    /// <summary>The sorting order of the layer that would take the pointer at a screen point; the lowest there is when none would.</summary>
+    public static int SortingOrderAt(Vector2 point)
+    {
+        for (var node = TargetAt(point)?.Object; node is not null; node = node.Parent)
+        {
+            if (node.Get<Canvas>() is { IsLayer: true } layer)
+            {
+                return layer.SortingOrder;
+            }
+        }
+
+        return int.MinValue;
+    }
+
     /// <summary>Whether the player can see an object: the middle of its drawn part lies under nothing opaque.</summary>
     public static bool IsVisible(SceneObject target) =>
         VisibleBounds(target) is { IsEmpty: false } bounds && target == Topmost(bounds.Centre, (node, at) =>

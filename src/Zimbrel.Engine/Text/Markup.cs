@@ -4,7 +4,8 @@ using System.Text.RegularExpressions;
 namespace Zimbrel.Engine;
 
 /// <summary>A stretch of text in one style; absent members mean the label's own.</summary>
-public readonly record struct TextRun(string Text, bool Bold = false, SKColor? Colour = null, float? Size = null);
+/// <param name="Share">The size as a share of the label's own.</param>
+public readonly record struct TextRun(string Text, bool Bold = false, SKColor? Colour = null, float? Size = null, float? Share = null);
 
 /// <summary>Splits text at the tags b, color and size. Anything else, a malformed tag included, stays literal.</summary>
 public static partial class Markup
@@ -43,11 +44,12 @@ public static partial class Markup
     private static TextRun Apply(TextRun style, string tag, string value) => tag switch
     {
         "b" => style with { Bold = true },
+        "size" when value is [.. var percent, '%'] => style with { Size = null, Share = int.Parse(percent, CultureInfo.InvariantCulture) / 100f },
         "size" => style with { Size = int.Parse(value, CultureInfo.InvariantCulture) },
         _ => style with { Colour = SKColor.Parse(value.Length == 8 ? value[6..] + value[..6] : value) },
     };
 
     [GeneratedRegex("<(?:(?<open>b)|(?<open>color)=#(?<value>[0-9a-fA-F]{6}(?:[0-9a-fA-F]{2})?)"
-        + "|(?<open>size)=(?<value>[1-9][0-9]{0,2})|/(?<close>b|color|size))>")]
+        + "|(?<open>size)=(?<value>[1-9][0-9]{0,2}%?)|/(?<close>b|color|size))>")]
     private static partial Regex Tags();
 }

@@ -45,7 +45,7 @@ internal sealed partial class TextBlock
         var visible = run.Text.TrimEnd();
         var glyphs = Fonts.Shape(visible, weight);
         var gap = run.Text.AsSpan(visible.Length).Count(' ') * 0.26f;
-        return new Word(run, weight, run.Size ?? _style.Size, glyphs, gap);
+        return new Word(run, weight, run.Size ?? _style.Size * (run.Share ?? 1), glyphs, gap);
     }
 
     private void Break(List<Word> words)

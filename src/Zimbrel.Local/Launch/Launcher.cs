@@ -7,10 +7,11 @@ public sealed class Launcher : IDisposable
 {
     private readonly IDisposable _lock;
     private readonly SettingsFile _settings;
+    private readonly string? _notification;
 
     private Launcher(string dataFolder, GameOptions options, TimeProvider clock, int? seed)
     {
-        DataFolder = dataFolder;
+        (DataFolder, _notification) = (dataFolder, options.Notification);
         _lock = DataFolderLock.TryTake(dataFolder) ?? throw new LaunchException($"Zimbrel is already running on {dataFolder}.");
         try
         {
@@ -60,7 +61,7 @@ public sealed class Launcher : IDisposable
         App.Start(host);
         GameBoot.Start(
             new AppSettings(_settings.Hosts.ForGame(), _settings.Web, _settings.Location.GeocodingHost, _settings.Keys),
-            LocalServices.Create(_settings, Backend?.Address));
+            LocalServices.Create(_settings, Backend?.Address, _notification));
     }
 
     public void Dispose()

@@ -4,7 +4,8 @@ namespace Zimbrel.Local;
 public static class LocalServices
 {
     /// <param name="backend">The built-in backend, which serves the social network's pictures; null when it is not running.</param>
-    public static PlatformServices Create(SettingsFile settings, string? backend)
+    /// <param name="notification">The data of the notification that started the game, if one did.</param>
+    public static PlatformServices Create(SettingsFile settings, string? backend, string? notification)
     {
         var folder = App.Host.DataFolder;
         var device = new LocalDevice(folder);
@@ -16,7 +17,7 @@ public static class LocalServices
             new LocalRemoteConfig(folder),
             new LocalMessaging(device, recorder),
             new LocalAttribution(device, recorder),
-            new LocalPush(recorder),
+            new LocalPush(folder, recorder, notification),
             new LocalSocialLogin(backend),
             new LocalOfferwall(recorder),
             new LocalLinks(backend, recorder),

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.Json.Nodes;
 
 namespace Zimbrel.Tests;
 
@@ -7,6 +8,12 @@ public sealed class Installation : IDisposable
 {
     /// <summary>A Wednesday.</summary>
     public DateTimeOffset Now { get; set; } = new(2026, 3, 11, 15, 0, 0, TimeSpan.Zero);
+
+    /// <summary>Keeps the built-in campaigns and tips from interrupting a journey. Those that a test brings itself still show.</summary>
+    public bool Quiet { get; init; } = true;
+
+    /// <summary>The data of the notification that starts the game.</summary>
+    public string? Notification { get; set; }
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("zimbrel-test-").FullName;
 
@@ -26,6 +33,22 @@ public sealed class Installation : IDisposable
     internal void Run(Delegate body, object?[] arguments, bool startGame)
     {
         Assert.True(body.Target?.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public) is null or [], "The lambda must be static.");
-        FreshGame.Call(Sandbox.RunInside, body.Method.MetadataToken, arguments, Folder, Now, startGame);
+        if (Quiet && startGame)
+        {
+            AddUnlessSet("campaigns.json", "campaigns", new JsonArray());
+            AddUnlessSet("remote-config.json", "triggers_list", new JsonObject());
+        }
+
+        FreshGame.Call(Sandbox.RunInside, body.Method.MetadataToken, arguments, Folder, Now, Notification, startGame);
+    }
+
+    /// <summary>A file that a test has damaged on purpose is left as it is.</summary>
+    private void AddUnlessSet(string name, string key, JsonNode value)
+    {
+        var path = Path.Combine(Folder, name);
+        if (Json.TryParse<JsonObject>(File.Exists(path) ? File.ReadAllText(path) : "{}") is { } content && content.TryAdd(key, value))
+        {
+            With(name, content.ToJsonString());
+        }
     }
 }

@@ -31,14 +31,15 @@ public static class Sandbox
         install.Run(test, [argument], startGame: false);
     }
 
-    internal static void RunInside(int methodToken, object?[] arguments, string folder, DateTimeOffset now, bool startGame)
+    internal static void RunInside(int methodToken, object?[] arguments, string folder, DateTimeOffset now, string? notification, bool startGame)
     {
         // Continuations of the game's requests must run inline, as they do under a host.
         var context = SynchronizationContext.Current;
         SynchronizationContext.SetSynchronizationContext(null);
         try
         {
-            using var player = new Player(new PlayerSetup(new GameOptions { DataFolder = folder }, now, Seed: 1), startGame);
+            var options = new GameOptions { DataFolder = folder, Notification = notification };
+            using var player = new Player(new PlayerSetup(options, now, Seed: 1), startGame);
             var body = typeof(Sandbox).Module.ResolveMethod(methodToken)!;
             var target = body.IsStatic ? null : Activator.CreateInstance(body.DeclaringType!, nonPublic: true);
             body.Invoke(target, System.Reflection.BindingFlags.DoNotWrapExceptions, null, [player, .. arguments], null);

@@ -24,6 +24,7 @@ public static class InitScene
         Holder(new FirebaseRemoteConfigContoller { RemoteConfigData = RemoteConfigScrObj.Load() }),
         Holder(new Notifications()),
         Holder(new OneSignalNotificationController(), new SendTimeTags()),
+        Holder(new TipsManager { tipTemplate = TipView.Build }),
         Holder(new ScratchCardsListHolder()),
         Holder(new AdController()),
         Holder(new MaxADSController()),

@@ -31,6 +31,13 @@ public sealed class StateTracker : Component
 
     public static bool InLobby => Scenes.ActiveName == LobbySceneName;
 
+    /// <summary>What links and the remote configuration call a state.</summary>
+    public static string RawName(State state) => state == State.Init ? "none" : state.ToString().ToLowerInvariant();
+
+    /// <summary>The scene of a game, or of the lobby, by its raw name; null for any other name.</summary>
+    public static string? SceneOf(string? rawName) =>
+        States.FirstOrDefault(scene => scene.Key != InitSceneName && RawName(scene.Value.State) == rawName).Key;
+
     public static void ChangeState(State newState, bool isGameState)
     {
         CurrentState = newState;
@@ -38,6 +45,7 @@ public sealed class StateTracker : Component
         GameWasLoaded = isGameState;
         if (isGameState)
         {
+            TipsManager.ResetConsecutiveGamesPlayed();
             PaytableManager.Instance.SpawnPaytable(newState);
         }
 

@@ -69,6 +69,7 @@ public sealed class RaffleController : Component
 
     protected override void OnEnable()
     {
+        OneSignalNotificationController.FinishDeepLink();
         EventLogger.Instance.LogEvent(bg_event_type.game_loaded, new GameFlowEventCustomParameters("raffle"));
         if (viewEntries || GamesInfo.rafflesInfo is null || CurrentRaffleType == "")
         {

@@ -4,6 +4,7 @@ namespace Zimbrel.Scratch;
 public sealed partial class ScratchController
 {
     private const float SlideSeconds = 10 * Time.DeltaTime;
+    private const float TipDelay = 0.5f;
 
     private static readonly AdGate Gate =
         new(AdPlacements.ScratchInterstitial, AdPlacements.ScratchVideo, AdPlacements.ScratchVideo, WatchAdPanel.ScratchAvailable);
@@ -82,5 +83,6 @@ public sealed partial class ScratchController
         ResetSurfaces();
         (_nextCardAnimation, isUserCanScratch) = (false, true);
         ScratchEvents.Draw = OnStartDraw;
+        TipsManager.ShowTipEvent?.Invoke(TipType.Game, 1, TipDelay);
     }
 }

@@ -79,6 +79,8 @@ public sealed partial class ScratchController : Component
         EventLogger.Instance.LogEvent(bg_event_type.game_loaded, new GameFlowEventCustomParameters(nameof(bg_game_type.scratch)));
     }
 
+    protected override void OnStart() => OneSignalNotificationController.FinishDeepLink();
+
     protected override void OnUpdate()
     {
         if (Input.Take(Key.Back))

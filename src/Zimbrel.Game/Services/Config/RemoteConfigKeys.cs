@@ -50,6 +50,11 @@ public static class RemoteConfigKeys
         ["reeeel_deal_currency_type"] = Text(static (c, v) => Paytable.reelDealCurrencyType = c.reeeel_deal_currency_type = v),
         ["reeldeal_daily_goal"] = Value<int>(static text => Integer(text) ?? 0, static (c, v) => c.reeldeal_daily_goal = v),
 
+        ["tips_list"] = Record<Tips>(static (_, v) => TipsManager.Tips = v),
+        ["triggers_list"] = Record<Triggers>(static (_, v) => TipsManager.Triggers = v),
+        ["reset_consecutive_counter_tips"] = Record<ConsecutiveGamesCounterLogic>(
+            static (_, v) => TipsManager.shouldResetConsecutiveGamesCounter = v.reset_consecutive_counter_on_tip_shown),
+
         ["paypal_cashout_min_threashold"] = Value(Number, static (c, v) => c.paypal_cashout_min_threashold = v),
         ["InviteAFfriendClientConfig"] = Record(
             static (c, v) => c.InviteAFfriendClientConfig = v,

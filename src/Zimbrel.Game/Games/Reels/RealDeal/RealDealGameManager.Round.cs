@@ -93,6 +93,7 @@ public sealed partial class RealDealGameManager
 
     private void OnStop()
     {
+        TipsManager.ShowTipEvent?.Invoke(TipType.Game, 1, instantiationTimeDelay: 2.5f);
         Log.Info("On Stop");
         Log.Info($"YOU WON {_wonItem.spinItemType} {_wonItem.wonAmount.Text()}");
         animationManager.ShowWinAnimation(_wonItem.spinType, _wonItem.wonAmount, 0, () =>

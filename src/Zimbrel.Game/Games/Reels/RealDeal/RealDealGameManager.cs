@@ -96,6 +96,7 @@ public sealed partial class RealDealGameManager : UserDataReflection
 
     protected override void OnStart()
     {
+        OneSignalNotificationController.FinishDeepLink();
         StartCountdown();
         (SpinAction, GiveRewardFromPromotionAction) = (Spin, GetPromotionReward);
         foreach (var bet in bets)

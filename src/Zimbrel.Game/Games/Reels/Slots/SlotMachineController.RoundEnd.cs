@@ -11,6 +11,7 @@ public sealed partial class SlotMachineController
 
     private const float PauseAfterWin = 1.3f;
     private const float AutoSpinPause = 0.2f;
+    private const float TipDelay = 2;
 
     /// <summary>The prize of the last spin.</summary>
     public static SlotWin? SlotsWin { get; private set; }
@@ -73,6 +74,8 @@ public sealed partial class SlotMachineController
         {
             uiController.StartTimer(info.timeToNextFreeSpin);
         }
+
+        TipsManager.AfterSpin(UseAutoSpins, TipDelay);
     }
 
     private void AfterWin(SlotWin win)

@@ -96,6 +96,7 @@ public sealed partial class SlotMachineController : Component
 
     protected override void OnEnable()
     {
+        OneSignalNotificationController.FinishDeepLink();
         (AdPopup, _gameCooling, WatchAdPanel.Type) = (adPopup, coolingPop, "Slots");
         (UseFreeSpins, UseAutoSpins) = (false, false);
 

@@ -43,6 +43,7 @@ public sealed partial class SpinManager
         }
 
         Present(_wonItem, availableItems.items.Count, _itemIndex);
+        TipsManager.AfterSpin(_autoSpin, delay: 4);
     }
 
     private bool TryShowPromotion()

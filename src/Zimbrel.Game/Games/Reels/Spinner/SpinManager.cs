@@ -52,6 +52,9 @@ public sealed partial class SpinManager : Component
 
     private static int FreeSpins => GameStatus?.countOfFreeSpinsAvailable ?? 0;
 
+    /// <summary>No spin is under way or about to follow.</summary>
+    public static bool IsAtRest => s_open is { IsIdle: true, _autoSpin: false };
+
     private static bool IsLeaving => ScenesController.Instance.isLoadingScene;
 
     public static void ChangeAdButtonState() => s_open?.ChangeAdsButtonState();
@@ -99,6 +102,7 @@ public sealed partial class SpinManager : Component
 
     protected override void OnStart()
     {
+        OneSignalNotificationController.FinishDeepLink();
         WatchAdPanel.Type = "Spinner";
         outsideWheel.onStopEvent += OnStop;
         outsideWheel.StopRequested += SetAllButtonsStateAndContent;

@@ -63,6 +63,19 @@ public sealed class LobbyScratchButtonCreator : Component
         scratchScript!.ShowPopupAnimation();
     }
 
+    /// <summary>Shows the lobby, unless a notification leads straight on to a game.</summary>
+    private static Routine IE_Reveal()
+    {
+        if (OneSignalNotificationController.data is not null)
+        {
+            // The switch that brought the player here would drop the next one.
+            yield return Wait.Until(static () => !ScenesController.Instance.isLoadingScene);
+            OneSignalNotificationController.DeepLickFunction();
+        }
+
+        ScenesController.Instance.HideLoading();
+    }
+
     private Routine IE_Starting()
     {
         scratchCardsIsLoaded = false;
@@ -72,7 +85,7 @@ public sealed class LobbyScratchButtonCreator : Component
         LeaderBoardController.Instance.CreateLeaderBoard();
         BuildPages();
 
-        ScenesController.Instance.HideLoading();
+        StartRoutine(IE_Reveal());
         EventLogger.Instance.LogEvent(bg_event_type.lobby_loaded);
         AdController.Instance.InitStepAndIndex();
         OneSignalNotificationController.promoController?.ChooseWhatTypeOfRewardShow(neeedMinusBalance: true);
