@@ -42,6 +42,7 @@ public sealed class IronSourceButton : UiButton
             if (HasVideosLeft("Raffle_Wheel_Ad"))
             {
                 LogEarnCoinsVideo();
+                Log.Info("reward video");
             }
         }
         else if (MaxADSController.Rewarded.IsReady)
@@ -57,8 +58,7 @@ public sealed class IronSourceButton : UiButton
         else
         {
             ReportMissingVideo();
-            Show(adsLoaderAnimation);
-            After(LoaderSeconds, ShowRewardedVideoForDAilyDrop);
+            StartRoutine(IE_Loader());
         }
     }
 
@@ -70,7 +70,8 @@ public sealed class IronSourceButton : UiButton
             return true;
         }
 
-        ExceptionsSystem.Instance.ShowMessage("You have used day limit of AD", [new ExceptionCallClass("Ok")], FireBaseLogImprovements.Local(origin));
+        ExceptionsSystem.Instance.ShowMessage(
+            "You have used day limit of AD", [new ExceptionCallClass("Ok")], FireBaseLogImprovements.Local(origin));
         return false;
     }
 
@@ -89,12 +90,27 @@ public sealed class IronSourceButton : UiButton
             return;
         }
 
-        SoundBase.Instance.audio.PlayOneShot(placementName == AdPlacements.SlotsAdSpin ? SoundBase.Instance.Error : SoundBase.Instance.Open_pop);
+        var sounds = SoundBase.Instance;
+        sounds.audio.PlayOneShot(placementName == AdPlacements.SlotsAdSpin ? sounds.Error : sounds.Open_pop);
         if (UserData.UiUserInfo is { } user)
         {
-            FirebaseEventController.Instance.LogError(
-                "Video is not available - please try again later. " + placementName, FirebaseEventController.TimeOfError(), user.userId ?? "", "AdsError");
+            var text = "Video is not available - please try again later. " + placementName;
+            FirebaseEventController.Instance.LogError(text, FirebaseEventController.TimeOfError(), user.userId ?? "", "AdsError");
         }
+    }
+
+    /// <summary>Runs its full time even if a video becomes ready meanwhile.</summary>
+    private Routine IE_Loader()
+    {
+        Log.Info("BtnInteractableChanged");
+        Show(adsLoaderAnimation);
+        for (var left = LoaderSeconds - 1; left >= 0; left--)
+        {
+            yield return Wait.Seconds(1);
+            Log.Info("TImer " + left.Text());
+        }
+
+        ShowRewardedVideoForDAilyDrop();
     }
 
     /// <summary>The second try, after the loader.</summary>

@@ -13,6 +13,7 @@ public sealed partial class MaxADSController
     private void OnRewardedAdDismissedEvent(AdInfo adInfo)
     {
         Log.Info("Rewarded ad dismissed " + placementOfADS);
+        Log.Info("Rewarded ad received reward ");
         switch (placementOfADS)
         {
             case AdPlacements.EarnCoinsScreen:

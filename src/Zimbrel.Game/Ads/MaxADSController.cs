@@ -89,7 +89,7 @@ public sealed partial class MaxADSController : ServerBase
 
     private static void ReportDisplayFailure(AdUnit unit, AdInfo ad, AdError error)
     {
-        Log.Info($"{unit.FormatName} failed to display with error code: {error}");
+        Log.Info($"{(unit == Rewarded ? "Rewarded ad" : unit.FormatName)} failed to display with error code: {error}");
         IsAdCurrentlyDisplayed = false;
         EventLogger.Instance.LogEvent(bg_event_type.ad_failed_to_display, new AdEventCustomParameters(
             unit.FormatName, ad.Placement, "", ad.Network, ad.CreativeId, ad.UnitId, errorCode: error.ToString()));

@@ -3,7 +3,7 @@ namespace Zimbrel;
 // The popup that shows the coins of a video, an offer or a gift.
 public sealed partial class WatchAdPanel
 {
-    private const int SocialLoginGift = 25_000;
+    public const int SocialLoginGift = 25_000;
 
     /// <summary>The popup of the lobby that opened last.</summary>
     public static AdsPopWindwo? _winPop { get; set; }

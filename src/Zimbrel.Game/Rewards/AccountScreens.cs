@@ -3,7 +3,8 @@ using Zimbrel.Raffle;
 namespace Zimbrel;
 
 /// <summary>The lobby's screens about the player's own account: trade, profile, settings and invites, tied to its navigation.</summary>
-public sealed record AccountScreens(SceneObject Object, IReadOnlyList<(SceneObject Entry, Func<Navigation_layout, bool> IsShown)> SwitchedEntries)
+public sealed record AccountScreens(
+    SceneObject Object, IReadOnlyList<(SceneObject Entry, Func<Navigation_layout, bool> IsShown)> SwitchedEntries)
 {
     public static AccountScreens Build(BalanceBar balances, BottomBar bottomBar, RaffleLobbyController raffles)
     {

@@ -19,6 +19,38 @@ public sealed class PromotionJourneys
         }
     });
 
+    [Theory]
+    [InlineData("answer lost")]
+    [InlineData("answer cut off")]
+    [InlineData("record overtakes the count")]
+    public void A_disturbed_claim_ends_on_what_the_backend_has(string fault) => Play(fault, static (player, kind) =>
+    {
+        var network = player.EnterLobby().Network;
+        switch (kind)
+        {
+            case "answer lost": network.Lose("/promo", afterBackendActed: true); break;
+            case "answer cut off": network.Rewrite("/promo", static answer => answer[..20]); break;
+        }
+
+        GetPromotionForUser("welcome-coins");
+        if (kind == "record overtakes the count")
+        {
+            player.WaitFor("+10,000");
+            MainApi.GetUserInfoAction();
+        }
+
+        Assert.Equal(10_000, player.WaitUntilAtRest().AssertBooksAgree().Backend.Inspect().Coins);
+    });
+
+    [Fact]
+    public void A_promotion_that_arrives_during_the_daily_drop_waits_for_its_end() => Play(static player =>
+    {
+        player.EnterLobby().Tap("Daily drop").Tap("WATCH & CLAIM").Tap("Close ad").WaitFor("x3");
+        GetPromotionForUser("welcome-coins");
+        player.WaitFor("x2").WaitFor("+5,000").WaitFor("+10,000").WaitUntilAtRest().AssertBooksAgree();
+        Assert.NotNull(Screen.Locate("PLAY"));
+    });
+
     [Fact]
     public void A_bundle_is_granted_in_the_lobby_and_then_in_its_game() => Play(static player =>
     {

@@ -25,6 +25,16 @@ public sealed class RedemptionJourneys
     });
 
     [Fact]
+    public void An_address_entered_for_one_card_serves_another() => Play(static player =>
+    {
+        player.EnterLobbyAsMember(static account => account.Cents = 1_000).Backend.Inspect(static account => account.Email = "");
+        MainApi.GetUserInfoAction();
+        player.OpenCashOut().Tap("WITHDRAW ALL").Tap("WITHDRAW").Tap("ENTER E-MAIL").Frames(2).Type("late@example.org").Press(Key.Enter);
+        player.Tap("Close").Tap("CASH CARDS").Tap("CLAIM YOURS").Tap("CONFIRM").Tap("DONE").WaitUntilAtRest().AssertBooksAgree();
+        Assert.Equal("late@example.org", player.Backend.Inspect().Redemptions.Single().Email);
+    });
+
+    [Fact]
     public void The_whole_balance_is_withdrawn_once_however_often_the_button_is_pressed() => Play(static player =>
     {
         player.EnterLobbyAsMember(static account => account.Cents = 123_450).OpenCashOut().WaitFor("$1,234.50");

@@ -22,10 +22,18 @@ public sealed record EarnCoinsView(SceneObject Object, SceneObject Videos, Scene
 
         var panel = Layer(Layers.Tab,
                 Backdrop(),
-                Text("Earn coins", Typography.Headline(22).Left).TopBand(LobbyScene.HeaderHeight, 36, Margin),
-                ScrollList(out _, 14, videos, offers, drop, invite).Inset(top: LobbyScene.HeaderHeight + 38, bottom: BottomBarView.Height - 12))
+                ScreenTitle("EARN COINS").TopBand(LobbyScene.HeaderHeight, 38, Margin),
+                ScrollList(out _, 14, videos, offers, drop, invite)
+                    .Inset(top: LobbyScene.HeaderHeight + 42, bottom: BottomBarView.Height - 12))
             .With(new RealTimeCountdown(), out var countdown)
-            .With(new EarnCoins { items = rows, timerLabel = timer, countdown = countdown, specialOffers = specialOffers, inviteFriends = inviteFriends })
+            .With(new EarnCoins
+            {
+                items = rows,
+                timerLabel = timer,
+                countdown = countdown,
+                specialOffers = specialOffers,
+                inviteFriends = inviteFriends,
+            })
             .Hidden();
 
         var tab = bottomBar.imageWithState[(int)BottomBar.BottomBarState.EarnCoins];

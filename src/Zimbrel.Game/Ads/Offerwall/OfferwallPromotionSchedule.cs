@@ -28,11 +28,30 @@ public sealed class OfferwallPromotionSchedule
             return false;
         }
 
+        Log.Info(FormattableString.Invariant($"Promo time without offset: {start}"));
+        Log.Info("Promo time UTC: " + Moment(start, -(double)offset));
+
         // Hours since the first start, so that no number in the schedule can overflow a date.
         var elapsed = (utcNow - start).TotalHours + offset;
         var interval = 7 * 24.0 * Math.Max(1, weeks);
-        var begun = Math.Min(Math.Ceiling(elapsed / interval), periods == Endless ? double.MaxValue : Math.Max(1, periods));
-        return begun > 0 && elapsed - (begun - 1) * interval <= 24.0 * days;
+        var all = periods == Endless ? double.MaxValue : Math.Max(1, periods);
+        var begun = Math.Clamp(Math.Ceiling(elapsed / interval), 0, all);
+        if (begun > 0 && elapsed - (begun - 1) * interval <= 24.0 * days)
+        {
+            return true;
+        }
+
+        Log.Info(begun < all
+            ? "No available events soon. Next promo in: " + Moment(start, begun * interval - offset)
+            : "No events. Last promo was in: " + Moment(start, (begun - 1) * interval - offset));
+        return false;
+    }
+
+    /// <summary>The text of a moment some hours later, kept within the calendar.</summary>
+    private static string Moment(DateTime from, double hours)
+    {
+        var ticks = Int128.Clamp(from.Ticks + (Int128)hours * TimeSpan.TicksPerHour, 0, DateTime.MaxValue.Ticks);
+        return new DateTime((long)ticks).ToString(CultureInfo.InvariantCulture);
     }
 
     private static int? Number(string name, string text)

@@ -34,7 +34,8 @@ public sealed partial class MainApi : ServerBase
     public static void GetPromotionAction(PromotionClass promoClass, Action<string> onSuccess)
     {
         Log.Info(Json.Write(promoClass));
-        s_instance.StartRoutine(s_instance.IE_PostRequest(PromotionApi, Json.WriteBytes(promoClass), onSuccess));
+        var claim = new BackendRequest("POST", PromotionApi, Json.WriteBytes(promoClass), onSuccess, null, null, ReplayAfterErrors: true);
+        s_instance.StartRoutine(s_instance.IE_CreateRequest(claim with { OnGivenUp = SettleInLobby }));
     }
 
     /// <summary>
@@ -63,6 +64,15 @@ public sealed partial class MainApi : ServerBase
     protected override void OnDisable() => OnGotUserDataEvent -= CheckFyberOWRewards;
 
     protected override void OnStart() => StartRoutine(IE_WaitingAndUpdateToken());
+
+    /// <summary>The backend may have paid although its answer was lost. Elsewhere the error leads to a lobby, which fetches anew.</summary>
+    private static void SettleInLobby()
+    {
+        if (StateTracker.InLobby)
+        {
+            GetUserInfoAction();
+        }
+    }
 
     private static void Fetch(Action<UserInfo> then)
     {

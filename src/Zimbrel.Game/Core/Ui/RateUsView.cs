@@ -13,9 +13,9 @@ public static class RateUsView
             PrimaryButton("RATE", out var rate),
             LinkButton("No, thanks", Typography.SoftInk(15), out var decline).Sized(ButtonWidth, 44).OnBackKey()).Hidden();
 
+        var lit = Array.ConvertAll(stars, static star => star.Lit);
         Layer(Layers.Popup + 2, window).With(
-            new RateUsController { _rateUsWindow = window, stars = [.. stars.Select(static star => star.Lit)], yesRate = rate, noThanks = decline },
-            out var controller);
+            new RateUsController { _rateUsWindow = window, stars = lit, yesRate = rate, noThanks = decline }, out var controller);
         foreach (var (index, star) in stars.Index())
         {
             star.Button.Clicked += () => controller.SetImageToStar(index);

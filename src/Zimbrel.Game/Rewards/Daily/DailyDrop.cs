@@ -17,7 +17,9 @@ public sealed class DailyDrop : ServerBase
     public required IReadOnlyList<Button> entries;
     public required Button decline;
 
-    /// <summary>Opens the offer over the games, whose tiles the spins will fly into. Only the backend knows whether today's is taken.</summary>
+    public bool IsPresenting { get; private set; }
+
+    /// <summary>Opens the offer over the games, whose tiles the spins fly into. Only the backend knows if it is taken.</summary>
     public void ShowOffer()
     {
         SoundBase.Instance.PlayOpenPopUpSound();
@@ -49,6 +51,7 @@ public sealed class DailyDrop : ServerBase
         if (UserData.UiUserInfo?.userSlots is { } slots)
         {
             slots.countOfSpinsAvailable += amount;
+            Log.Info("new value of spins SlotApi.Info " + slots.countOfSpinsAvailable.Text());
             SlotApi.Info?.countOfFreeSpinsAvailable = slots.countOfFreeSpinsAvailable;
         }
     }
@@ -58,16 +61,18 @@ public sealed class DailyDrop : ServerBase
         Promotions? drop = null;
         popWithaBtns.SetActive(false);
         waiting.SetActive(true);
-        var claim = IE_PostRequest(
-            MainApi.PromotionApi, Json.WriteBytes(new PromotionClass(promoID)), response => drop = Promotions.Read(response), replayAfterErrors: false);
+        var body = Json.WriteBytes(new PromotionClass(promoID));
+        var claim = IE_PostRequest(MainApi.PromotionApi, body, response => drop = Promotions.Read(response), replayAfterErrors: false);
         yield return Wait.For(IE_SeeThrough(claim, () => drop is not null));
         waiting.SetActive(false);
 
         if (drop?.promotionRewardDtos is [var first, ..])
         {
             Log.Info("we get this data " + first.rewardType);
-            OneSignalNotificationController.userPromotions = drop;
+            yield return Wait.Until(static () => OneSignalNotificationController.promoController is not { IsDispatching: true });
+            (OneSignalNotificationController.userPromotions, IsPresenting) = (drop, true);
             yield return Wait.For(IE_Present(drop.promotionRewardDtos));
+            IsPresenting = false;
             LeaderBoardController.Instance.CreateLeaderBoard();
         }
         else
@@ -90,7 +95,13 @@ public sealed class DailyDrop : ServerBase
 
             var (amount, shown) = ((int)reward.rewardAmount, false);
             shadowedBG.SetActive(kind != SpinType.Tokens);
-            animationsManager.ShowWinAnimation(kind, amount, UserData.UiUserInfo?.userSlots?.nextGame ?? 0, () => shown = true);
+            var expiresIn = UserData.UiUserInfo?.userSlots?.nextGame ?? 0;
+            if (kind != SpinType.Tokens)
+            {
+                Log.Info($"how many spins need to ad to user {amount} {kind} {expiresIn}");
+            }
+
+            animationsManager.ShowWinAnimation(kind, amount, expiresIn, () => shown = true);
             yield return Wait.Until(() => shown);
             rewards.Remove(reward);
             if (kind == SpinType.FreeSlotSpin)

@@ -8,16 +8,19 @@ public static class DailyDropView
         var gift = new Button();
         return Group(
                 Layer(Layers.Navigation,
-                    Pressable(gift, Picture(Art.Gift).Sized(38).Pulsing(1.1f, 1.8f)).Sized(44).At(Anchor.TopLeft, 82, -35).Named("Daily drop")),
+                    Pressable(gift, Picture(Art.Gift).Sized(38).Pulsing(1.1f, 1.8f))
+                        .Sized(44).At(Anchor.TopLeft, 82, -35).Named("Daily drop")),
                 Layer(Layers.Popup,
                     Scrim().Hidden().As(out var shade),
                     Busy().Hidden().As(out var waiting),
                     PopupCard(Picture(Art.Gift),
                         Title("DAILY DROP"),
                         Body("Once a day, a short video drops all three of these."),
-                        Row(8, Part(Art.TripleSeven, "Slot spins"), Part(Art.Wheel, "Spinner spins"), Part(Art.CoinPile, "Coins")).PopupRow(104),
+                        Row(8, Part(Art.TripleSeven, "Slot spins"), Part(Art.Wheel, "Spinner spins"), Part(Art.CoinPile, "Coins"))
+                            .PopupRow(104),
                         WatchAdView.VideoButton(AdPlacements.DailyDrop, "WATCH & CLAIM", out _, out _),
-                        LinkButton("Not now", Typography.SoftInk(15), out var decline).Sized(ButtonWidth, 36).OnBackKey()).Hidden().As(out var offer)))
+                        LinkButton("Not now", Typography.SoftInk(15), out var decline).Sized(ButtonWidth, 36).OnBackKey())
+                        .Hidden().As(out var offer)))
             .With(new DailyDrop
             {
                 animationsManager = presentation,

@@ -44,6 +44,7 @@ public sealed class DailyWheel : ServerBase
         if (rewardItem is null || !wheel.HasPosition(rewardItem.position))
         {
             Log.Error($"The reward wheel has no position to stop at: {rewardItem?.position}");
+            SoundBase.Instance.audio.Stop();
             (spinText.Text, spinButton.Interactable) = ("SPIN", true);
             yield break;
         }

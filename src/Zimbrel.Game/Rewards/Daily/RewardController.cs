@@ -2,7 +2,7 @@ using Zimbrel.SpinGame;
 
 namespace Zimbrel;
 
-/// <summary>The daily reward screen. The backend has credited the day's prize; claiming presents it, on days 3 and 7 through the wheel.</summary>
+/// <summary>The daily reward screen. A claim only presents what the backend has credited, on days 3 and 7 by the wheel.</summary>
 public sealed class RewardController : ServerBase
 {
     public required SceneObject rewardsHolder, wheelHolder, loading;

@@ -53,10 +53,12 @@ public static class RewardTrackView
                 Outline(Palette.Gold.Top, 22, 4).Inset(-4).Pulsing(wide ? 1.01f : 1.03f).Hidden().As(out var highlight),
                 Fill(Palette.Well, Surfaces.Pill).Frame(7, 7, 26, 26).Add(Text(out var number, Typography.Plain(14), day.Text())),
                 wide ? Picture(picture).Sized(92).At(-80, 2) : Picture(picture).Sized(58).At(0, 10),
-                wide ? Text(out var prize, Typography.Prize(36)).Sized(170, 48).At(62, 2) : Text(out prize, Typography.Headline(18)).BottomBand(12, 24, 6))
+                wide ? Text(out var prize, Typography.Prize(36)).Sized(170, 48).At(62, 2)
+                    : Text(out prize, Typography.Headline(18)).BottomBand(12, 24, 6))
             .With(new RewardsItem { numberOfDay = number, prize = prize, Colored = granted, BGImage = highlight }, out var tile);
         return tile;
     }
 
-    private static SceneObject TileRow(float top, List<RewardsItem> tiles) => Row(10, [.. tiles.Select(static tile => tile.Object)]).TopBand(top, 124);
+    private static SceneObject TileRow(float top, List<RewardsItem> tiles) =>
+        Row(10, [.. tiles.Select(static tile => tile.Object)]).TopBand(top, 124);
 }

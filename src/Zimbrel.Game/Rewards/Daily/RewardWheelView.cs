@@ -27,8 +27,10 @@ public static class RewardWheelView
                 Title("YOUR PRIZE"),
                 Group(
                     tile.Object.At(-96, 0),
-                    Group(Chip(Palette.Sky, Art.Bolt, out var multiplier), Chip(Palette.Flame, Art.CoinPile, out var sum).At(96, 0)).As(out var coins),
-                    Group(Text("+", Typography.Ink(36)), Chip(Palette.Mint, Art.Cash, out var cash).At(96, 0)).As(out var money)).PopupRow(100),
+                    Group(Chip(Palette.Sky, Art.Bolt, out var multiplier), Chip(Palette.Flame, Art.CoinPile, out var sum).At(96, 0))
+                        .As(out var coins),
+                    Group(Text("+", Typography.Ink(36)), Chip(Palette.Mint, Art.Cash, out var cash).At(96, 0))
+                        .As(out var money)).PopupRow(100),
                 Title(out var outcome),
                 Amount(out var total),
                 PrimaryButton("AWESOME", out var confirm).OnBackKey())

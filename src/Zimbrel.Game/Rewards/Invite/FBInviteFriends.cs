@@ -2,7 +2,7 @@ using Zimbrel.Platform;
 
 namespace Zimbrel;
 
-/// <summary>The invite panel. It fetches the link as the lobby starts, since an in-app message may share it with the panel closed.</summary>
+/// <summary>The invite panel. It fetches the link as the lobby starts, since an in-app message may share it.</summary>
 public sealed class FBInviteFriends : ServerBase
 {
     private const string Subject = "Zimbrel - Friend Invite";
@@ -28,7 +28,8 @@ public sealed class FBInviteFriends : ServerBase
     {
         if (LinkOrComplain() is { } link)
         {
-            Sdk.Links.Share(Subject, Invitation.Text(FirebaseRemoteConfigContoller.Instance.Config?.InviteAFfriendClientConfig?.inviteText, link));
+            var format = FirebaseRemoteConfigContoller.Instance.Config?.InviteAFfriendClientConfig?.inviteText;
+            Sdk.Links.Share(Subject, Invitation.Text(format, link));
         }
     }
 

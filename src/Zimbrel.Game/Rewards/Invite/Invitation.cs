@@ -13,8 +13,8 @@ public static class Invitation
         + "Zimbrel - Real Winners Every Day!\n";
 
     /// <summary>The dynamic link that opens the app, and falls back to the invite address itself.</summary>
-    public static string LongLink(string domain, string link) =>
-        BackendRequest.WithQuery(domain.TrimEnd('/') + "/", ("link", link), ("apn", AppInfo.Identifier), ("amv", LowestVersionCode), ("afl", link));
+    public static string LongLink(string domain, string link) => BackendRequest.WithQuery(
+        domain.TrimEnd('/') + "/", ("link", link), ("apn", AppInfo.Identifier), ("amv", LowestVersionCode), ("afl", link));
 
     /// <summary>The configured format with the link in place of {0}, or the built-in text when there is no usable one.</summary>
     public static string Text(string? format, string link)

@@ -12,7 +12,8 @@ public static class InviteRewardView
         var cash = WinPresentationView.Counting(inCoin: false, balances, flights, amount: null);
         var (inviter, invited) = (Card("YOUR FRIEND IS HERE!"), Card("WELCOME ABOARD!"));
         var popup = Layer(Layers.Popup + 2, Scrim(), Rays(620).At(0, 120), inviter.Object, invited.Object).Hidden();
-        return Group(popup, Layer(Layers.Win, coins.animationHolder, cash.animationHolder), flights.Object).With(new InviteFriendsRewardController
+        var counting = Layer(Layers.Win, coins.animationHolder, cash.animationHolder);
+        return Group(popup, counting, flights.Object).With(new InviteFriendsRewardController
         {
             popUp = popup,
             popUpInviter = inviter,

@@ -105,6 +105,7 @@ public sealed class LeaderBoardController : ServerBase
 
     private void Build(LeaderInfo board, UserInfo user)
     {
+        Log.Info("we create ");
         var users = board.users!;
         var own = new Leader
         {

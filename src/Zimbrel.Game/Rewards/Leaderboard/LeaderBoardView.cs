@@ -3,7 +3,7 @@ using static Zimbrel.Translation.LeaderBoardKeys;
 
 namespace Zimbrel;
 
-/// <summary>The leaderboard's screen. Its heights are chosen so that an own row comes into view about where its pinned copy leaves.</summary>
+/// <summary>The leaderboard's screen. Its heights bring an own row into view about where its pinned copy leaves.</summary>
 public static class LeaderBoardView
 {
     public static SceneObject Build()
@@ -75,9 +75,15 @@ public static class LeaderBoardView
                 Text(out var name, Typography.Plain(14).Left.Shortened).Inset(left: 94, right: 118),
                 Text(out var coins, Typography.Plain(15).Right).Sized(78, 24).At(Anchor.Right, -77),
                 Picture(Art.Coin).Sized(22).At(Anchor.Right, -22))
-            .With(
-                new LeaderBoardItem { userName = name, userMoney = coins, userImage = photo, userPlaceText = place, offBoardMark = offBoard, boarder = frame },
-                out var item);
+            .With(new LeaderBoardItem
+            {
+                userName = name,
+                userMoney = coins,
+                userImage = photo,
+                userPlaceText = place,
+                offBoardMark = offBoard,
+                boarder = frame,
+            }, out var item);
         return item;
     }
 }

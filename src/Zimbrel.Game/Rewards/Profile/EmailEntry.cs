@@ -1,6 +1,6 @@
 namespace Zimbrel;
 
-/// <summary>A page on which the player types an e-mail address. It takes the keyboard when shown and lets only an address through.</summary>
+/// <summary>The page for typing an e-mail address. It takes the keyboard when shown and lets only an address through.</summary>
 public sealed class EmailEntry : Component
 {
     private const char ZeroWidthSpace = '\u200B';
@@ -12,7 +12,8 @@ public sealed class EmailEntry : Component
     public event Action<string>? Accepted;
 
     /// <summary>The address in a typed text, or null when it is none.</summary>
-    public static string? AddressIn(string text) => text.Trim(ZeroWidthSpace) is { Length: > 1 } email && email.Contains('@') ? email : null;
+    public static string? AddressIn(string text) =>
+        text.Trim(ZeroWidthSpace) is { Length: > 1 } email && email.Contains('@') ? email : null;
 
     protected override void OnCreate()
     {

@@ -25,7 +25,8 @@ public sealed record ProfileView(SceneObject Screens, UserProfile Profile, FBInv
             Group(social.Hidden(), guest, menu).Inset(top: 6)
                 .With(new StackLayout(Axis.Vertical) { Alignment = Anchor.Top, Spacing = UserProfile.GuestSpacing }, out var column),
             Text(out var version, Typography.Soft(12)).BottomBand(14, 20));
-        var leaving = Layer(Layers.Login, Backdrop(), Busy().At(0, 30), Text("Logging out…", Typography.Soft(17)).Sized(300, 30).At(0, -24)).Hidden();
+        var leaving = Layer(Layers.Login, Backdrop(), Busy().At(0, 30),
+            Text("Logging out…", Typography.Soft(17)).Sized(300, 30).At(0, -24)).Hidden();
         screen.With(new UserProfile
         {
             mainLayout = column,
@@ -67,7 +68,8 @@ public sealed record ProfileView(SceneObject Screens, UserProfile Profile, FBInv
 
     private static SceneObject LoginOffer(out Button logIn) => Fill(Palette.Well, 22).Add(
         Picture(Art.CoinPile).Frame(18, 10, 62, 62),
-        Text("Log in to keep your winnings safe. Your first login earns 25,000 coins!", Typography.Plain(14).Left.Wrapped).Frame(92, 12, 238, 58),
+        Text("Log in to keep your winnings safe. Your first login earns 25,000 coins!", Typography.Plain(14).Left.Wrapped)
+            .Frame(92, 12, 238, 58),
         PillButton(Palette.Sky, "LOG IN WITH FACEBOOK", out logIn, 16).BottomBand(14, 54, 18));
 
     private static LogOutPop LogOutQuestion()

@@ -8,8 +8,6 @@ public sealed partial class UserProfile : ServerBase
     /// <summary>The column's spacing in the two layouts; each layout's header is that much taller than it looks.</summary>
     public const float SocialSpacing = -857.41f, GuestSpacing = -496.7f;
 
-    private const int SocialGiftCoins = 25_000;
-
     /// <summary>The name, the public id and the picture, once for each layout.</summary>
     public required Label firstNameTxt, userNameDiff, userUnicId, userIdDiff;
 
@@ -32,7 +30,8 @@ public sealed partial class UserProfile : ServerBase
     public void SaveData(string email)
     {
         emailTxt.Text = UserData.UiUserInfo!.email = email;
-        SequenceHelper.Instance.InvokeEnumerator(IE_PutRequest("/api/users/email/update", Json.WriteBytes(new UserInfoName(email)), static response =>
+        var body = Json.WriteBytes(new UserInfoName(email));
+        SequenceHelper.Instance.InvokeEnumerator(IE_PutRequest("/api/users/email/update", body, static response =>
         {
             Log.Info("updated info: " + response);
             FirebaseEventController.Instance.Add_Personal_Details();
@@ -95,7 +94,8 @@ public sealed partial class UserProfile : ServerBase
     private Routine IE_SetRewardToUser()
     {
         yield return Wait.Seconds(0.1);
-        yield return Wait.For(IE_GetRequest("/api/users/facebook/gift", static _ => WatchAdPanel.ShowWinPopUp(SocialGiftCoins, fb: true)));
+        yield return Wait.For(IE_GetRequest(
+            "/api/users/facebook/gift", static _ => WatchAdPanel.ShowWinPopUp(WatchAdPanel.SocialLoginGift, fb: true)));
     }
 }
 

@@ -4,7 +4,7 @@ using static Zimbrel.OneSignalNotificationController;
 
 namespace Zimbrel;
 
-/// <summary>Works through a promotion's pending rewards in order: coins and cash fly into the lobby's balances, the rest go to their games.</summary>
+/// <summary>Presents a promotion's rewards in order: coins and cash fly into the balances, the rest go to their games.</summary>
 public sealed class LobbyPromoController : Component
 {
     public required AnimationsManager animationsManager;
@@ -12,6 +12,8 @@ public sealed class LobbyPromoController : Component
     public required RaffleLobbyController raffles;
 
     private RoutineHandle? _dispatch;
+
+    public bool IsDispatching => _dispatch is { IsDone: false };
 
     private static List<PromotionRewardDto> Pending => userPromotions?.promotionRewardDtos ?? [];
 
@@ -30,7 +32,7 @@ public sealed class LobbyPromoController : Component
         {
             promoAcepted = false;
         }
-        else if (_dispatch is not { IsDone: false })
+        else if (!IsDispatching)
         {
             _dispatch = StartRoutine(IE_Dispatch(neeedMinusBalance));
         }
@@ -62,14 +64,18 @@ public sealed class LobbyPromoController : Component
 
     private Routine IE_Dispatch(bool isInRecord)
     {
+        var (countedOn, drop) = (UserData.UiUserInfo, Scenes.Find<DailyDrop>());
+
         // A record that is on its way was asked for after the lobby opened, and must not arrive in the middle of a count.
         yield return Wait.Until(() => !raffles.IsRefreshing && !raffles.IsAnnouncing && UserData.UiUserInfo is not null);
         if (isInRecord)
         {
-            LowerShownBalances(UserData.UiUserInfo!);
+            LowerShownBalances(countedOn = UserData.UiUserInfo!);
         }
 
-        yield return Wait.Until(static () => !ScenesController.Instance.isLoadingScene);
+        // Input is off during any presentation, and a new one would cut it short.
+        yield return Wait.Until(() =>
+            ScenesController.Instance is { isLoadingScene: false, eventSystem.Enabled: true } && drop is not { IsPresenting: true });
         if (bottomBar.State == BottomBar.BottomBarState.LeaderBoard)
         {
             bottomBar.ChangeBottomBarState(BottomBar.BottomBarState.Games);
@@ -96,6 +102,11 @@ public sealed class LobbyPromoController : Component
         }
 
         promoAcepted = false;
+        if (UserData.UiUserInfo != countedOn)
+        {
+            // A record that arrived meanwhile may have held what was then counted in.
+            MainApi.GetUserInfoAction();
+        }
     }
 
     private Routine IE_Grant(PromotionRewardDto reward)

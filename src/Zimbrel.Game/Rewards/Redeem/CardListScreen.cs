@@ -1,6 +1,6 @@
 namespace Zimbrel;
 
-/// <summary>A screen of cards to redeem. It asks for its list when opened, and again when a fresh record may have changed what can be had.</summary>
+/// <summary>A screen of cards to redeem. It asks for its list when opened, and again after each fresh user record.</summary>
 public abstract class CardListScreen(string analyticsName) : Component
 {
     public required CardListApi api;
@@ -28,7 +28,7 @@ public abstract class CardListScreen(string analyticsName) : Component
     /// <summary>The card whose currency sign all redemption texts take.</summary>
     protected abstract NewGiftCard SignGiver(List<NewGiftCard> received);
 
-    protected abstract SceneObject MakeRow(NewGiftCard card, UserInfo user);
+    protected abstract SceneObject MakeRow(NewGiftCard card);
 
     private void OnFirstList(List<NewGiftCard> received)
     {
@@ -50,7 +50,7 @@ public abstract class CardListScreen(string analyticsName) : Component
             ReedemRewards.CurrencySign = SignGiver(received).currencySign;
         }
 
-        list.ShowRows(UserData.UiUserInfo is { } user ? Cards.ConvertAll(card => MakeRow(card, user)) : []);
+        list.ShowRows(UserData.UiUserInfo is null ? [] : Cards.ConvertAll(MakeRow));
         ShowBalance();
     }
 }

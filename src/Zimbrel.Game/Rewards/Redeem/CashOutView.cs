@@ -48,9 +48,15 @@ public static class CashOutView
                 Text(out var prize, Typography.Prize(28, Palette.Mint).Left).Frame(102, 14, 106, 36),
                 Text(out var remaining, Typography.Soft(13).Left).Frame(102, 52, 106, 18),
                 CardListView.ClaimButton(out var claim, out var claimText).At(Anchor.Right, -70))
-            .With(
-                new ReedemCashItem { brand = brand, prize = prize, remain = remaining, claimYour = claim, btnText = claimText, disableColor = Palette.Foil },
-                out var row);
+            .With(new ReedemCashItem
+            {
+                brand = brand,
+                prize = prize,
+                remain = remaining,
+                claimYour = claim,
+                btnText = claimText,
+                disableColor = Palette.Foil,
+            }, out var row);
         return row;
     }
 }

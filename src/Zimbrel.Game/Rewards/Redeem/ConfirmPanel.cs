@@ -60,7 +60,9 @@ public sealed partial class ConfirmPanel : ServerBase
         if (page is null)
         {
             ExceptionsSystem.Instance.ShowMessage(
-                "Not enough money. Try to withdraw another amount!", [new ExceptionCallClass("Ok", Close)], FireBaseLogImprovements.Local(PaymentApi));
+                "Not enough money. Try to withdraw another amount!",
+                [new ExceptionCallClass("Ok", Close)],
+                FireBaseLogImprovements.Local(PaymentApi));
         }
     }
 

@@ -14,7 +14,9 @@ public sealed class RedeemRewardItem : CardRow
         var brand = card.brandName ?? "";
         title.Text = $"{CardCurrency.Format(card.value, card.currency)} {brand} CREDIT";
         prize.Text = UserData.ChangeTokensTextField(Math.Round(card.cost), false);
-        titleImage.Sprite = brands[brand.Contains("Amazon", StringComparison.Ordinal) ? 0 : brand.Contains("Star", StringComparison.Ordinal) ? 1 : 2];
+        titleImage.Sprite = brand.Contains("Amazon", StringComparison.Ordinal) ? brands[0]
+            : brand.Contains("Star", StringComparison.Ordinal) ? brands[1]
+            : brands[2];
         Offer(card.totalAvailable, card.cost > UserData.UiUserInfo!.tokens ? "NOT ENOUGH COINS" : null, Claim, comeBackLaterPopup);
 
         void Claim() => confirm.InitpanelRewards(card.value, card.tier, UserData.UiUserInfo!.email, prize.Text, brand, card.cost);

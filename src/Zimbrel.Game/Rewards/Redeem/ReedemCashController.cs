@@ -43,7 +43,8 @@ public sealed class ReedemCashController() : CardListScreen("Redeem cash")
         redeemBtn.Interactable = reached;
         fillImage.FillAmount = reached ? 1 : (float)(cash / minimum);
         balance.Text = sign + UserData.ChangeTokensTextField(cash, false);
-        neededBalance.Text = $"You need another {sign} {UserData.ChangeTokensTextField(UserData.AddCash(minimum, -cash), false)} to withdraw to";
+        var missing = UserData.ChangeTokensTextField(UserData.AddCash(minimum, -cash), false);
+        neededBalance.Text = $"You need another {sign} {missing} to withdraw to";
         neededBalanceholder.SetActive(!reached);
         neededBalance2.SetActive(reached);
     }
@@ -65,25 +66,25 @@ public sealed class ReedemCashController() : CardListScreen("Redeem cash")
 
     protected override NewGiftCard SignGiver(List<NewGiftCard> received) => Cards[0];
 
-    protected override SceneObject MakeRow(NewGiftCard card, UserInfo user)
+    protected override SceneObject MakeRow(NewGiftCard card)
     {
         var row = rowTemplate();
-        var order = new PayPalCard { amount = card.cost, cost = card.cost, email = user.email, brand = card.brandName, tier = card.tier };
-        row.InitItem(order, card.totalAvailable, card.currencySign, confirmFlow.InitPanel, comeBackLaterPopup);
+        var order = new PayPalCard { amount = card.cost, cost = card.cost, brand = card.brandName, tier = card.tier };
+        row.InitItem(order, card.totalAvailable, card.currencySign, Confirm, comeBackLaterPopup);
         return row.Object;
+    }
+
+    /// <summary>The address is read now, since it may have been entered after the rows were made.</summary>
+    private void Confirm(PayPalCard order)
+    {
+        order.email = UserData.UiUserInfo!.email;
+        confirmFlow.InitPanel(order);
     }
 
     private void WithdrawAll()
     {
         SoundBase.Instance.PlayClickSound();
-        var (user, cheapest) = (UserData.UiUserInfo!, Cards.FirstOrDefault());
-        confirmFlow.InitPanel(new PayPalCard
-        {
-            amount = user.balance,
-            cost = user.balance,
-            email = user.email,
-            brand = cheapest?.brandName ?? "PayPal",
-            tier = cheapest?.tier ?? 1,
-        });
+        var (cash, cheapest) = (UserData.UiUserInfo!.balance, Cards.FirstOrDefault());
+        Confirm(new PayPalCard { amount = cash, cost = cash, brand = cheapest?.brandName ?? "PayPal", tier = cheapest?.tier ?? 1 });
     }
 }

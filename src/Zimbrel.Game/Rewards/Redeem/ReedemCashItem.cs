@@ -9,6 +9,7 @@ public sealed class ReedemCashItem : CardRow
     {
         brand.Text = payPalCard.brand;
         prize.Text = sign + UserData.ChangeTokensTextField(payPalCard.amount, false);
-        Offer(left, UserData.UiUserInfo!.balance < payPalCard.amount ? "NOT ENOUGH CASH" : null, () => action(payPalCard), comeBackLaterPopup);
+        var lack = UserData.UiUserInfo!.balance < payPalCard.amount ? "NOT ENOUGH CASH" : null;
+        Offer(left, lack, () => action(payPalCard), comeBackLaterPopup);
     }
 }

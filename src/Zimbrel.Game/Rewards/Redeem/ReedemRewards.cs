@@ -13,7 +13,7 @@ public sealed class ReedemRewards() : CardListScreen("Redeem rewards")
 
     protected override NewGiftCard SignGiver(List<NewGiftCard> received) => received[0];
 
-    protected override SceneObject MakeRow(NewGiftCard card, UserInfo user)
+    protected override SceneObject MakeRow(NewGiftCard card)
     {
         var row = rowTemplate();
         row.InitItem(card, confirmPanel, comeBackLaterPopup);

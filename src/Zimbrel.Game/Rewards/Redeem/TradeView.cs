@@ -36,6 +36,7 @@ public sealed record TradeView(SceneObject Page, SceneObject Screens, SceneObjec
             Picture(picture).Sized(100).At(Anchor.Left, 68),
             Text(title, Typography.Headline(22, hue).Left).Frame(134, 20, 196, 28),
             Text(text, Typography.Headline(14, hue).Wrapped with { Align = Anchor.TopLeft }).Frame(134, 54, 190, 40),
-            Fill(hue.Lip.Faded(0.7f), Surfaces.Pill).Frame(134, 104, 150, 32).Add(Text(out tag, Typography.Plain(15)).Inset(left: 10, right: 10)))
+            Fill(hue.Lip.Faded(0.7f), Surfaces.Pill).Frame(134, 104, 150, 32)
+                .Add(Text(out tag, Typography.Plain(15)).Inset(left: 10, right: 10)))
         .TopBand(0, 160, Margin);
 }

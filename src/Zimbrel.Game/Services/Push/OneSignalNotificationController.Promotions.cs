@@ -31,6 +31,11 @@ public sealed partial class OneSignalNotificationController
         {
             Log.Info($"we get reward redirect: {first.redirect} type: {first.rewardType} amount: {first.rewardAmount.Text()}");
         }
+        else
+        {
+            // What cannot be presented may still have been paid.
+            MainApi.GetUserInfoAction();
+        }
 
         isPromoLoaded = promoAcepted = true;
         ChooseWhatTypeOfRewardShow();
