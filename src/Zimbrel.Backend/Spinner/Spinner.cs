@@ -5,7 +5,7 @@ internal static class Spinner
 {
     private const int Price = 5000;
 
-    /// <summary>Neighbours in the pay table are alike, so the ring takes every fifth row; 5 has no factor in common with their count.</summary>
+    /// <summary>Neighbours in the pay table are alike, so the ring takes every fifth row; 5 does not divide their count.</summary>
     private const int RingStride = 5;
 
     public static bool IsAvailable(PlayDay today) => today.FreeSpinnerSpins > 0 || today.PaidSpinnerSpins > 0;

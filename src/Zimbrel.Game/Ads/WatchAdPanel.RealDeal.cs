@@ -12,6 +12,11 @@ public sealed partial class WatchAdPanel
         AdController.Instance.RealDealAd.UpdateAdState();
 
         // Game time stands still while the app is in the background, so nothing is played unseen.
-        ScenesController.Instance.After(PauseBeforeRealDealSpin, static () => RealDealGameManager.SpinAction?.Invoke());
+        Log.Info("PauseBeforeRealDealSpin");
+        ScenesController.Instance.After(PauseBeforeRealDealSpin, static () =>
+        {
+            Log.Info(" RealDealGameManager.SpinAction ");
+            RealDealGameManager.SpinAction?.Invoke();
+        });
     }
 }

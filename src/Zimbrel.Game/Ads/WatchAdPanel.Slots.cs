@@ -33,7 +33,7 @@ public sealed partial class WatchAdPanel
 
     private static Routine IE_ResumeSlots(bool isAdSpin)
     {
-        SlotMachineController.AdPopup?.SetActive(false);
+        SlotMachineController.AdPopup?.Hide();
         yield return Wait.Seconds(PauseBeforeSlotSpin);
 
         // A video that was slow to load can close in the middle of another round, and any ad on promoted spins.

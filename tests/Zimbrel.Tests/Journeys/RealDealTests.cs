@@ -33,14 +33,16 @@ public sealed class RealDealTests
             {
                 var (before, bet) = (Balance(), bets[play % 3]);
                 Finish(player.Tap(bet.Text)).AssertBooksAgree().WaitFor($"{14 - play} REMAINING");
-                var multiplier = RealDealSegments.Multipliers[(int)(Game.wheel.Object.Angle / 360 * RealDealSegments.Multipliers.Count + 0.5)];
+                var multiplier = RealDealSegments.Multipliers[(int)(Game.wheel.Object.Angle / 360 * Game.itemsList.Count + 0.5)];
                 Assert.Equal(before + (multiplier - 1) * bet.Cost, Balance());
                 Assert.Equal(play < 5 ? 0 : 1, player.Network.To("/promo").Count);
                 shown.Add(multiplier);
             }
 
             Assert.True(shown.Count > 2 && shown.Contains(0));
-            Assert.Equal((spinnerSpins + 5, spinnerSpins + 5), (player.Backend.Inspect().Today.FreeSpinnerSpins, UserData.UiUserInfo!.spinnerFreeSpins));
+            Assert.Equal(
+                (spinnerSpins + 5, spinnerSpins + 5),
+                (player.Backend.Inspect().Today.FreeSpinnerSpins, UserData.UiUserInfo!.spinnerFreeSpins));
             player.Tap(bets[0].Text).WaitFor("NO SPINS LEFT").Seconds(0.5).Shot("deal-no-spins").Tap("Close").Tap("Back").WaitForLobby();
             Enter(player).WaitFor("NO SPINS LEFT").Tap("Close").WaitFor("Available in 08H : 5").Shot("deal-goal-done-" + currency);
             Assert.Equal(15, player.Network.To(PlayPath).Count);
@@ -105,6 +107,29 @@ public sealed class RealDealTests
     });
 
     [Theory]
+    [InlineData("a user record")]
+    [InlineData("another game")]
+    public void The_books_agree_when_something_cuts_into_the_roll(string intruder) => Sandbox.Play(intruder, static (player, intruder) =>
+    {
+        Open(player, static account => account.Coins = 100_000);
+        player.Backend.Inspect(static account => account.Coins += 20_000);
+        player.Network.Answer(PlayPath, $$"""{"spinWonItem":{"spinItemType":"TOKENS","wonAmount":30000},{{Counters}}}""");
+        player.Tap("10K").Seconds(1.5);
+        if (intruder == "a user record")
+        {
+            MainApi.GetUserInfoAction();
+            Finish(player);
+        }
+        else
+        {
+            ScenesController.Instance.LoadScene(StateTracker.SpinnerSceneName);
+            player.WaitForScene(StateTracker.SpinnerSceneName).WaitUntilAtRest();
+        }
+
+        player.AssertBooksAgree();
+    });
+
+    [Theory]
     [InlineData("Interstitial", "{}", "reel_deal_transition_FS")]
     [InlineData("HIGH_INTER", "{}", "reel_deal_transition_FS")]
     [InlineData("Rewarded", "{}", "reel_deal_transition_RV")]
@@ -149,7 +174,7 @@ public sealed class RealDealTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Promoted_spins_are_shown_being_added_and_end_on_the_backends_count(bool inMidRound) => Sandbox.Play(inMidRound, static (player, inMidRound) =>
+    public void Promoted_spins_are_added_up_to_the_backends_count(bool inMidRound) => Play(inMidRound, static (player, inMidRound) =>
     {
         player.EnterLobby(account => (account.Coins, account.Today.DealSpins) = (100_000, inMidRound ? 6 : 5));
         Assert.Equal(inMidRound ? 6 : 5, RealDealGameManager.SpinsLeft);
@@ -165,6 +190,36 @@ public sealed class RealDealTests
         Assert.Equal(("7 REMAINING", 7), (Game.remainingSpinLabel.Text, RealDealGameManager.SpinsLeft));
         Assert.Empty(OneSignalNotificationController.userPromotions!.promotionRewardDtos);
     });
+
+    [Fact]
+    public void A_tuning_input_clamps_what_is_typed_and_ignores_what_is_no_number()
+    {
+        using var install = new Installation();
+        install.Play(static player =>
+        {
+            player.EnterLobby(static account => account.Coins = 100_000);
+            PlayerPrefsHolder.Set(PlayerPrefsHolder.ServerMode, (int)ServerMode.dev);
+        });
+        install.Play(static player =>
+        {
+            Enter(player.WaitForLobby()).Tap("TUNE").Seconds(0.5).Shot("deal-tuning");
+            var fields = Game.Object.Parent!.GetAll<TextField>().ToList();
+            foreach (var (name, typed, shown) in new[]
+            {
+                ("Stop angle", "500", "360"), ("Easing", "3.5", "2"), ("Middle speed", "9999", "720"),
+                ("Rolling time", "-1", "0"), ("Top speed", "fast", "720"),
+            })
+            {
+                var field = fields.Single(field => field.Object.Name == name);
+                player.Click(field.Object.ScreenCentre.X, Viewport.Height - field.Object.ScreenCentre.Y);
+                player.Press(Key.SelectAll).Type(typed).Press(Key.Enter);
+                Assert.Equal(shown, field.Text);
+            }
+
+            Finish(player.Tap("Close").Tap("10K")).AssertBooksAgree();
+            Assert.Single(player.Network.To(PlayPath));
+        });
+    }
 
     private static Installation WithAdBeforeEachPlay(string format, string ads) => new Installation()
         .With("remote-config.json", $$$"""{"ad_freq_reeldeal":{"freqReelDeal":[{"freq":1,"formatAd":"{{{format}}}"}]}}""")

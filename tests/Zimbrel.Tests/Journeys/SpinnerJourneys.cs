@@ -46,7 +46,8 @@ public class SpinnerJourneys
 
         AssertBooksAgreeAtRest(player);
         player.Tap(SpinButton).WaitFor("Not enough coins for spin").Tap("Close message");
-        Assert.Equal((1, 0, 1000), (player.Network.To(PlayPath).Count, player.Network.To(AdPlayPath).Count, player.Backend.Inspect().Coins));
+        Assert.Equal(
+            (1, 0, 1000), (player.Network.To(PlayPath).Count, player.Network.To(AdPlayPath).Count, player.Backend.Inspect().Coins));
     });
 
     [Fact]
@@ -98,7 +99,7 @@ public class SpinnerJourneys
         Open(player, coins: 20_000, freeSpins: 0);
         switch (fault)
         {
-            case "unknown prize": player.Network.Rewrite(PlayPath, static text => text.Replace("spinItemType\":\"", "spinItemType\":\"X")); break;
+            case "unknown prize": player.Network.Rewrite(PlayPath, static text => text.Replace("ItemType\":\"", "ItemType\":\"X")); break;
             case "silent failure": player.Network.Answer(PlayPath, """{"error":"busy"}""", 503); break;
             default: player.Network.Answer(PlayPath, """{"error":"invalid_token"}""", 401); break;
         }
@@ -157,6 +158,16 @@ public class SpinnerJourneys
         player.Tap("SPINNER").WaitForScene(StateTracker.SpinnerSceneName).Tap(SpinButton).Tap("Close ad").Tap("Back");
         player.WaitForLobby().Seconds(2).AssertBooksAgree();
         Assert.Single(player.Network.To(PlayPath));
+    });
+
+    [Fact]
+    public void A_prize_cut_off_by_a_move_to_another_game_reaches_the_books_there() => Play(static player =>
+    {
+        Open(player, coins: 20_000, freeSpins: 0);
+        Rig(player, new Prize("", Prize.Coins, 50_000));
+        player.Tap(SpinButton).Seconds(0.5);
+        ScenesController.Instance.LoadScene(StateTracker.ReelDealSceneName);
+        player.WaitForScene(StateTracker.ReelDealSceneName).WaitUntilAtRest().AssertBooksAgree();
     });
 
     [Theory]

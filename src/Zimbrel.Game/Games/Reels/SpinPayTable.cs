@@ -24,18 +24,20 @@ public sealed class SpinPayTable
 
     public List<SpinItem> items { get; private set; } = [];
 
-    /// <summary>An unknown name is logged and leaves the kind as it was.</summary>
-    public static void SetItemType(SpinItem item)
+    /// <summary>An unknown name is logged.</summary>
+    public static bool TryGetKind(string? name, out SpinType kind)
     {
-        if (SpinTypesDictionary.TryGetValue(item.spinItemType ?? "", out var kind))
+        var isKnown = SpinTypesDictionary.TryGetValue(name ?? "", out kind);
+        if (!isKnown)
         {
-            item.spinType = kind;
+            Log.Error("Unknown prize name " + name);
         }
-        else
-        {
-            Log.Error("Unknown prize name " + item.spinItemType);
-        }
+
+        return isKnown;
     }
+
+    /// <summary>An unknown name leaves the kind as it was.</summary>
+    public static void SetItemType(SpinItem item) => item.spinType = TryGetKind(item.spinItemType, out var kind) ? kind : item.spinType;
 
     public void SetItems(List<SpinItem> items)
     {

@@ -7,7 +7,10 @@ public sealed partial class ScratchController
     private const float TipDelay = 0.5f;
 
     private static readonly AdGate Gate =
-        new(AdPlacements.ScratchInterstitial, AdPlacements.ScratchVideo, AdPlacements.ScratchVideo, WatchAdPanel.ScratchAvailable);
+        new("Scratch", AdPlacements.ScratchInterstitial, AdPlacements.ScratchVideo, WatchAdPanel.ScratchAvailable)
+        {
+            HighValueFallsBack = true,
+        };
 
     private bool _nextCardAnimation;
 

@@ -31,8 +31,7 @@ public static class ScratchScene
             PaytableView.Button(),
             balances.Object,
             Layer(Layers.Popup, [.. popups.All.Select(static page => page.Object)]),
-            Layer(Layers.Win, Sparkles.Emitter(Sparkles.BigWin, out var burst).Sized(200, 60).At(0, -120))
-                .With(new ScratchStarExplosion { particleSystems = [burst] }),
+            StarExplosionView.Build(width: 200, y: -120),
             presenter.Object.With(counters),
             Holder(controller),
             Holder(new ScratchApi { _scratchController = controller }));

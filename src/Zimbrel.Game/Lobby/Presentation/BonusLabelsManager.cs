@@ -49,10 +49,15 @@ public sealed class BonusLabelsManager : Component
     protected override void OnEnable()
     {
         Changed += Show;
+        MainApi.OnGotUserDataEvent += UpdateLabelsState;
         UpdateLabelsState();
     }
 
-    protected override void OnDisable() => Changed -= Show;
+    protected override void OnDisable()
+    {
+        Changed -= Show;
+        MainApi.OnGotUserDataEvent -= UpdateLabelsState;
+    }
 
     private static int CountOf(ButtonType game) => game switch
     {

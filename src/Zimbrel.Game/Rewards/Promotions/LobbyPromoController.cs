@@ -15,20 +15,18 @@ public sealed class LobbyPromoController : Component
 
     public bool IsDispatching => _dispatch is { IsDone: false };
 
-    private static List<PromotionRewardDto> Pending => userPromotions?.promotionRewardDtos ?? [];
-
     /// <summary>Presents a promotion that was claimed while the lobby is open.</summary>
     public void CallPromoReward()
     {
         ChooseWhatTypeOfRewardShow(neeedMinusBalance: false);
-        Log.Info("count of rewards " + Pending.Count.Text());
+        Log.Info("count of rewards " + PendingRewards.Count.Text());
     }
 
     /// <param name="neeedMinusBalance">The lobby has just opened, so its user record already holds the pending rewards.</param>
     public void ChooseWhatTypeOfRewardShow(bool neeedMinusBalance)
     {
         Log.Info("LobbyPromoController -> ChooseWhatTypeOfRewardShow");
-        if (Pending is [])
+        if (PendingRewards is [])
         {
             promoAcepted = false;
         }
@@ -47,7 +45,7 @@ public sealed class LobbyPromoController : Component
     /// <summary>Takes off what is about to be counted in. Rewards behind one that leads into a game wait for the next lobby.</summary>
     private static void LowerShownBalances(UserInfo user)
     {
-        foreach (var reward in Pending.Where(static reward => reward != HandedOver).TakeWhile(IsGrantedHere))
+        foreach (var reward in PendingRewards.Where(static reward => reward != HandedOver).TakeWhile(IsGrantedHere))
         {
             if (reward.rewardType == "TOKENS")
             {
@@ -81,7 +79,7 @@ public sealed class LobbyPromoController : Component
             bottomBar.ChangeBottomBarState(BottomBar.BottomBarState.Games);
         }
 
-        while (Pending is [var first, ..])
+        while (PendingRewards is [var first, ..])
         {
             if (IsGrantedHere(first))
             {
@@ -91,7 +89,7 @@ public sealed class LobbyPromoController : Component
             {
                 // Sending the player there again would shut them out of the lobby for good.
                 Log.Error($"The reward {first.rewardType} was not presented in {first.redirect}");
-                Pending.Remove(first);
+                PendingRewards.Remove(first);
             }
             else
             {
@@ -113,7 +111,7 @@ public sealed class LobbyPromoController : Component
     {
         var kind = SpinPayTable.SpinTypesDictionary[reward.rewardType!];
         var landed = false;
-        Pending.Remove(reward);
+        PendingRewards.Remove(reward);
         isPromoLoaded = promoAcepted = false;
         animationsManager.ShowWinAnimation(kind, reward.rewardAmount, 0, () => landed = true);
         animationsManager.wonDataList.First(data => data.wonType == kind).wonTextLabel!.Text =

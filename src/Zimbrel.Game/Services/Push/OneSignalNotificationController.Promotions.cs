@@ -22,6 +22,13 @@ public sealed partial class OneSignalNotificationController
     /// <summary>The reward that the player was last sent into a game for.</summary>
     public static PromotionRewardDto? HandedOver { get; private set; }
 
+    /// <summary>The rewards that are still to be presented.</summary>
+    public static List<PromotionRewardDto> PendingRewards => userPromotions?.promotionRewardDtos ?? [];
+
+    /// <summary>The first pending reward of a type, provided that its promotion has been accepted.</summary>
+    public static PromotionRewardDto? AcceptedReward(string? rewardType) =>
+        promoAcepted ? PendingRewards.Find(reward => reward.rewardType == rewardType) : null;
+
     public static void GetPromotionForUser(string promoId) => MainApi.GetPromotionAction(new PromotionClass(promoId), InAppMessageRedirect);
 
     public static void InAppMessageRedirect(string response)

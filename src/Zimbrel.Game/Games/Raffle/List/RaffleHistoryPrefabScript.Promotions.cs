@@ -8,8 +8,7 @@ public sealed partial class RaffleHistoryPrefabScript
     /// <param name="needMinus">The row was filled before the promotion was claimed, so its count lacks the reward.</param>
     public void GIveRewardFromPromotion(bool needMinus)
     {
-        var rewards = userPromotions?.promotionRewardDtos;
-        if (!promoAcepted || rewards?.Find(reward => reward.rewardType == Raffle.raffleType) is not { } found)
+        if (AcceptedReward(Raffle.raffleType) is not { } found)
         {
             return;
         }
@@ -25,7 +24,7 @@ public sealed partial class RaffleHistoryPrefabScript
 
         CountUp();
         Log.Info(" value of raffle tikets " + Raffle.countTickets.Text());
-        rewards.Remove(found);
+        PendingRewards.Remove(found);
         isPromoLoaded = false;
     }
 }

@@ -15,7 +15,8 @@ public sealed class RealDealApi : ServerBase
     {
         var api = BackendRequest.WithQuery("/api/spins/deal/play", ("type", amountString), ("costType", Currency.CostType));
         Log.Info($"type: {amountString} costType: {Currency.CostType}\n api: {api}");
-        StartRoutine(IE_CreateRequest(new BackendRequest("POST", api, [], OnAnswer, onFail, null, ReplayAfterErrors: false) { OnGivenUp = onFail }));
+        var request = new BackendRequest("POST", api, [], OnAnswer, onFail, null, ReplayAfterErrors: false) { OnGivenUp = onFail };
+        StartRoutine(IE_CreateRequest(request));
 
         void OnAnswer(string response) => Deliver(response, onSuccess, static answer => answer.spinWonItem is { wonAmount: >= 0 });
     }

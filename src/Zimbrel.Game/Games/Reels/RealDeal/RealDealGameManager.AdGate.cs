@@ -4,10 +4,7 @@ namespace Zimbrel;
 public sealed partial class RealDealGameManager
 {
     private static readonly AdGate Gate =
-        new(AdPlacements.RealDealInterstitial, AdPlacements.RealDealVideo, AdPlacements.RealDealVideo, WatchAdPanel.RealDealAvailable)
-        {
-            HighValueFallsBack = false,
-        };
+        new("RealDeal", AdPlacements.RealDealInterstitial, AdPlacements.RealDealVideo, WatchAdPanel.RealDealAvailable);
 
     private void CheckAdState()
     {
@@ -18,11 +15,10 @@ public sealed partial class RealDealGameManager
         // Unlike the other games, this one never shows a video in an interstitial's place, and knows both words for a video.
         if (format.Contains(AdFormats.Interstitial) && !MaxADSController.Interstitial.IsReady)
         {
-            Gate.NoAd(MaxADSController.Rewarded.IsReady ? AdFormats.Interstitial : AdFormats.Rewarded);
+            Gate.NoAd(Gate.HasVideoInstead() ? AdFormats.Interstitial : AdFormats.Rewarded);
         }
         else if (!Gate.Interrupt(format.Replace(AdFormats.Rewarded, AdFormats.RewardedStep)))
         {
-            Log.Info("RealDeal game watch without ad Interstitial");
             Spin();
         }
     }

@@ -1,4 +1,5 @@
 using Zimbrel.SpinGame;
+using static Zimbrel.OneSignalNotificationController;
 
 namespace Zimbrel;
 
@@ -10,8 +11,6 @@ public sealed partial class RealDealGameManager
 
     /// <summary>Presents an amount of a reward type; null while no real-deal screen is open.</summary>
     public static Action<int, string?>? GiveRewardFromPromotionAction { get; private set; }
-
-    private static List<PromotionRewardDto> PendingRewards => OneSignalNotificationController.userPromotions?.promotionRewardDtos ?? [];
 
     private bool PresentWaitingPromotion()
     {
@@ -30,9 +29,8 @@ public sealed partial class RealDealGameManager
     {
         var reward = PendingRewards.FirstOrDefault();
         yield return Wait.Until(() => AcceptsBets);
-        if (!SpinPayTable.SpinTypesDictionary.TryGetValue(rewardType ?? "", out var kind))
+        if (!SpinPayTable.TryGetKind(rewardType, out var kind))
         {
-            Log.Error("Unknown prize name " + rewardType);
             Settle();
             yield break;
         }
@@ -67,7 +65,7 @@ public sealed partial class RealDealGameManager
 
         void Settle()
         {
-            PromotionIsReady = OneSignalNotificationController.isPromoLoaded = false;
+            PromotionIsReady = isPromoLoaded = false;
             PendingRewards.Remove(reward!);
         }
     }

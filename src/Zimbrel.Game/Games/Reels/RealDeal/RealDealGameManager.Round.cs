@@ -20,6 +20,9 @@ public sealed partial class RealDealGameManager
     private SpinItem _wonItem = null!;
     private RoutineHandle? _buttonRefresh;
 
+    /// <summary>The shown record that the play's bet and prize are counted on.</summary>
+    private UserInfo? _recordAtStart;
+
     /// <summary>Sends the play that is waiting for its ad; null while no real-deal screen is open.</summary>
     public static Action? SpinAction { get; private set; }
 
@@ -51,7 +54,7 @@ public sealed partial class RealDealGameManager
         Log.Info("Try spin:" + isWanted);
         if (isWanted)
         {
-            _phase = Phase.Playing;
+            (_phase, _recordAtStart) = (Phase.Playing, UserData.UiUserInfo);
             api.Play(_bet.Key, OnPlayResponse, Unlock);
         }
     }
@@ -64,12 +67,10 @@ public sealed partial class RealDealGameManager
         ShowPlayedBet();
 
         _wonItem = answer.spinWonItem!;
-        if (!SpinPayTable.SpinTypesDictionary.TryGetValue(_wonItem.spinItemType ?? "", out _wonItem.spinType))
+        if (!SpinPayTable.TryGetKind(_wonItem.spinItemType, out _wonItem.spinType))
         {
             // What was credited cannot be shown, so the balance is fetched instead.
-            Log.Error("Unknown prize name " + _wonItem.spinItemType);
-            UserData.FinishSpendAnimationAction?.Invoke();
-            MainApi.GetUserInfoAction();
+            MainApi.ReloadBooks();
             AfterWin();
         }
         else if (RealDealSegments.Showing(itemsList, _wonItem, _bet.Amount) is [_, ..] candidates)
@@ -110,6 +111,12 @@ public sealed partial class RealDealGameManager
             noWinAnimation.Play();
             yield return Wait.Seconds(2 * noWinAnimation.DefaultClip.Length);
             noWinAnimation.DefaultClip.Sample(0);
+        }
+
+        if (UserData.UiUserInfo != _recordAtStart)
+        {
+            // A record that arrived in mid-play may or may not have counted the play.
+            MainApi.ReloadBooks();
         }
 
         AfterWin();

@@ -125,6 +125,10 @@ public sealed partial class RealDealGameManager : UserDataReflection
         base.OnDisable();
         (SpinAction, GiveRewardFromPromotionAction) = (null, null);
         timerController.StopTimer();
+        if (!CanLeave)
+        {
+            MainApi.SettleUnseenPrize();
+        }
     }
 
     protected override void OnInfoChange(UserInfo? userInfo)

@@ -7,11 +7,12 @@ public sealed record RealDealPopups(SceneObject NoCoins, SceneObject NoSpins, Bu
     {
         var noCoins = Closable(currency.IsCash ? Art.CashPile : Art.CoinPile,
             Title(currency.IsCash ? "NOT ENOUGH CASH" : "NOT ENOUGH COINS"),
-            Body("Your balance is too low for this bet. " + (currency.IsCash ? "Win more in the other games." : "Earn more and come back.")),
+            Body("Your balance is too low for this bet. "
+                + (currency.IsCash ? "Win more in the other games." : "Earn more and come back.")),
             PrimaryButton(currency.IsCash ? "WIN MORE CASH" : "EARN COINS", out var moneyTransfer));
         var noSpins = Closable(Art.DealWheel,
             Title("NO SPINS LEFT"),
-            Body("New spins arrive every day. You can win more on the spinner and the slots."),
+            Body("New spins arrive every day. Until then, try your luck on the spinner."),
             PrimaryButton("PLAY SPINNER", out var spinner),
             SecondaryButton("EARN COINS", out var earnCoins));
         return new RealDealPopups(noCoins, noSpins, moneyTransfer, spinner, earnCoins);

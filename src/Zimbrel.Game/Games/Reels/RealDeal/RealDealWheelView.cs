@@ -67,9 +67,11 @@ public sealed record RealDealWheelView(
     };
 
     private static SceneObject Segment(int multiplier, RealDealCurrency currency) => multiplier == 0
-        ? Group(Text("NO\nWIN", Typography.Soft(16) with { Weight = FontWeight.Bold, LineHeight = 1.05f }).Sized(52, 40).At(0, FaceRadius - 38))
+        ? Group(Text("NO\nWIN", Typography.Soft(16) with { Weight = FontWeight.Bold, LineHeight = 1.05f })
+            .Sized(52, 40).At(0, FaceRadius - 38))
         : Group(
-            Text("X" + multiplier.Text(), Typography.Headline(multiplier < 10 ? 30 : 26, HueOf(multiplier))).Sized(64, 38).At(0, FaceRadius - 36),
+            Text("X" + multiplier.Text(), Typography.Headline(multiplier < 10 ? 30 : 26, HueOf(multiplier)))
+                .Sized(64, 38).At(0, FaceRadius - 36),
             Picture(IconOf(currency)).Sized(28).At(0, FaceRadius - 76));
 
     private static SceneObject Peg() =>

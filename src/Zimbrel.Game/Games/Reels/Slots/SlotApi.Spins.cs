@@ -13,13 +13,6 @@ public sealed partial class SlotApi
     /// <summary>The free spins of the last answer, which are shown only once won ones have been presented.</summary>
     public static int RealFreeSpins { get; private set; }
 
-    /// <summary>Takes the backend's word for the balances.</summary>
-    public static void ReloadBooks()
-    {
-        UserData.FinishSpendAnimationAction?.Invoke();
-        MainApi.GetUserInfoAction();
-    }
-
     private static void CountPlay()
     {
         FirebaseEventController.Instance.action("slots", SlotMachineController.UseFreeSpinsWithoutCoins ? "slotsAdSpin"
@@ -93,7 +86,7 @@ public sealed partial class SlotApi
         ShowCounters(counters);
         if (slotMachineController.HasUnshownPrize)
         {
-            ReloadBooks();
+            MainApi.ReloadBooks();
         }
     }
 
@@ -120,7 +113,7 @@ public sealed partial class SlotApi
         // The round cost nothing that we know of, so no coins fly to the jackpot.
         (SlotMachineController.UseFreeSpinsWithoutCoins, SlotMachineController.UseAutoSpins) = (true, false);
         responseState = true;
-        ReloadBooks();
+        MainApi.ReloadBooks();
         RequestStatus();
     }
 }

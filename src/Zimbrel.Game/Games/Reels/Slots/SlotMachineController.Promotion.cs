@@ -12,12 +12,10 @@ public sealed partial class SlotMachineController
     /// <param name="needUpdateAllSpinsCount">False when the shown counters already include them.</param>
     public void GIveRewardFromPromotion(bool needUpdateAllSpinsCount)
     {
-        var rewards = OneSignalNotificationController.userPromotions?.promotionRewardDtos;
-        if (OneSignalNotificationController.promoAcepted && !userAceptSPinsPromo
-            && rewards?.Find(static reward => reward.rewardType == "SLOTS_SPINS") is { } reward)
+        if (!userAceptSPinsPromo && OneSignalNotificationController.AcceptedReward("SLOTS_SPINS") is { } reward)
         {
             // Taken off the list at once, or a player who leaves meanwhile would be shown the spins again.
-            rewards.Remove(reward);
+            OneSignalNotificationController.PendingRewards.Remove(reward);
             userAceptSPinsPromo = true;
             Log.Info("user acept promo action");
             StartRoutine(IE_PresentPromotion((int)reward.rewardAmount, alreadyCounted: !needUpdateAllSpinsCount));

@@ -3,10 +3,9 @@ namespace Zimbrel.Slots;
 // Whether a spin may start, and how it is paid.
 public sealed partial class SlotMachineController
 {
-    private static readonly AdGate Ads = new(
-        AdPlacements.SlotsInterstitial, AdPlacements.SlotsVideo, AdPlacements.SlotsVideo, WatchAdPanel.SlotsAvailable)
+    private static readonly AdGate Ads = new("Slots", AdPlacements.SlotsInterstitial, AdPlacements.SlotsVideo, WatchAdPanel.SlotsAvailable)
     {
-        HighValueFallsBack = false,
+        FallBackLogLine = "fall back ad an show video",
     };
 
     /// <summary>The free spins that the last round left.</summary>
@@ -32,7 +31,7 @@ public sealed partial class SlotMachineController
 
         Log.Info($"spinsAvailable {info.spinsAvailable} adSpins {info.countOfAdSpinsAvailable} dayFreeSpin {dayFreeSpin} "
             + $"UseFreeSpins {UseFreeSpins} UseAdSpin {UseAdSpin}");
-        adPopup.SetActive(false);
+        adPopup.Hide();
         if (IsBusy)
         {
             Log.Info("Can't Roll");
@@ -91,8 +90,7 @@ public sealed partial class SlotMachineController
     {
         if (info.countOfAdSpinsAvailable > 0)
         {
-            adPopupButtonLabel.Text = $"FREE ( {info.countOfAdSpinsAvailable.Text()} / 3 )";
-            adPopup.SetActive(true);
+            adPopup.Show(info.countOfAdSpinsAvailable);
         }
         else
         {

@@ -15,8 +15,8 @@ public sealed partial class SlotMachineController : Component
     public required GameCooling coolingPop;
     public required AnimationsManager animationsManager;
     public required CoinsAwardAnimation coinsAnimation;
-    public required SceneObject winLineObject, winTextHolder, adPopup, jackPotImage;
-    public required Label adPopupButtonLabel;
+    public required SceneObject winLineObject, winTextHolder, jackPotImage;
+    public required AdSpinOffer adPopup;
 
     private static GameCooling? _gameCooling;
 
@@ -55,10 +55,11 @@ public sealed partial class SlotMachineController : Component
     /// <summary>The reels are to stop together, as soon as the answer is there.</summary>
     public static bool userStops { get; set; }
 
-    public static AdSpinTerms AdSpins { get; } =
-        new(static () => SlotApi.AdSpinsLeft, AdPlacements.SlotsAdSpinInterstitial, static () => _gameCooling?.ShowPop(freeSpin: true));
+    public static AdSpinTerms AdSpins { get; } = new(
+        static () => SlotApi.AdSpinsLeft, AdPlacements.SlotsAdSpin, AdPlacements.SlotsAdSpinInterstitial,
+        static () => _gameCooling?.ShowPop(freeSpin: true));
 
-    public static SceneObject? AdPopup { get; private set; }
+    public static AdSpinOffer? AdPopup { get; private set; }
 
     /// <summary>Given after construction, as the client and the machine know each other.</summary>
     public SlotApi Api { get; set; } = null!;
@@ -107,7 +108,6 @@ public sealed partial class SlotMachineController : Component
         StartRollAction += StartRoll;
         ReelsStoppedAction += ShowWinLine;
         RollEndAction += RollEnd;
-        MainApi.OnGotUserDataEvent += animationsManager.bonusLabelsManager.UpdateLabelsState;
         ChangeUiInteractableAction += unlocked => _controlsLocked = !unlocked;
     }
 
@@ -125,22 +125,12 @@ public sealed partial class SlotMachineController : Component
     {
         (StartRollAction, TryStartRollAction, ChangeUiInteractableAction, RollEndAction) = (null, null, null, null);
         (ReelsStoppedAction, AdPopup, _gameCooling) = (null, null, null);
-        MainApi.OnGotUserDataEvent -= animationsManager.bonusLabelsManager.UpdateLabelsState;
-        if ((SpinButton.RollingNow || userAceptSPinsPromo) && SequenceHelper.Instance is { IsRunning: true } runner)
+        if (SpinButton.RollingNow || userAceptSPinsPromo)
         {
-            runner.After(0, SettleUnseenPrize);
+            MainApi.SettleUnseenPrize();
         }
 
         SpinButton.RollingNow = false;
-    }
-
-    /// <summary>The backend may have paid a prize that will not be presented now. The lobby asks it by itself.</summary>
-    private static void SettleUnseenPrize()
-    {
-        if (StateTracker.GameWasLoaded)
-        {
-            SlotApi.ReloadBooks();
-        }
     }
 
     private static void LogGameLoaded() =>
@@ -151,7 +141,7 @@ public sealed partial class SlotMachineController : Component
     {
         // A record fetched during a round would hold its prize before that is presented.
         yield return Wait.Until(() => !_controlsLocked && !IsBusy);
-        SlotApi.ReloadBooks();
+        MainApi.ReloadBooks();
     }
 
     private Routine IE_Open()

@@ -27,8 +27,7 @@ public static class SlotsScene
             coolingPop = cooling,
             animationsManager = presenter,
             coinsAnimation = WinPresentationView.Flights(),
-            adPopup = AdSpinOffer(out var offerText),
-            adPopupButtonLabel = offerText,
+            adPopup = AdSpinView.Offer(SlotMachineController.AdSpins, Art.Video),
         };
         machine.Api = new SlotApi { slotMachineController = machine, timerController = timer };
 
@@ -51,26 +50,13 @@ public static class SlotsScene
             back,
             PaytableView.Button(),
             balances.Object,
-            machine.adPopup,
+            machine.adPopup.Object,
             coolDown,
-            Layer(Layers.Win, Sparkles.Emitter(Sparkles.BigWin, out var burst).Sized(300, 60))
-                .With(new ScratchStarExplosion { particleSystems = [burst] }),
+            StarExplosionView.Build(width: 300),
             machine.coinsAnimation.Object,
             presenter.Object);
     }
 
     /// <summary>The pictures of the pay table, which knows the two small raffles by the tickets that they pay.</summary>
     private static Sprite PictureOf(string symbol) => PrizeArt.Find(symbol is "RAFFLE25" or "RAFFLE50" ? symbol + "x3" : symbol)!;
-
-    private static SceneObject AdSpinOffer(out Label buttonText)
-    {
-        var offer = Layer(Layers.Popup, Popup(Art.Video,
-            Title("OUT OF SPINS"),
-            Body("Watch a video for a free spin."),
-            SlotControlsView.AdSpinButton(out _, out buttonText),
-            CloseButton(out var close))).Hidden();
-        close.Clicked += SoundBase.Instance.PlayClosePopUpSound;
-        close.Clicked += () => offer.SetActive(false);
-        return offer;
-    }
 }

@@ -6,7 +6,7 @@ public sealed record Paytable(List<SpinItem>? spinItems, SpinGameStatus? spinGam
 /// <summary>The prize of a play, and the counters with that prize already in them.</summary>
 public sealed record SpinResponse(SpinItem? spinWonItem, SpinGameStatus? spinGameStatus);
 
-/// <summary>The spinner's backend client. Every request ends in exactly one of its two callbacks, and a record it hands over is whole.</summary>
+/// <summary>The spinner's backend client. Every request ends in one of its two callbacks, and hands over only whole records.</summary>
 public sealed class SpinGameApi : ServerBase
 {
     public void GetPayTable(Action<Paytable> onSuccess, Action onLost) => Send(
@@ -24,7 +24,8 @@ public sealed class SpinGameApi : ServerBase
         OneSignalNotificationController.SetDailySpinerPlayed(PlayerPrefsHolder.Add(DailyCounters.SpinnerSpinsPlayed, 1).Text());
     }
 
-    private void Send<T>(string method, string path, byte[]? body, string logPrefix, Action<T> onSuccess, Action onLost, Func<T, bool> isWhole)
+    private void Send<T>(
+        string method, string path, byte[]? body, string logPrefix, Action<T> onSuccess, Action onLost, Func<T, bool> isWhole)
         where T : class
     {
         // The screen moves on after a loss, so only a renewed session may send the request again.

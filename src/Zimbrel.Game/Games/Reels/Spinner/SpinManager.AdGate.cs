@@ -4,10 +4,7 @@ namespace Zimbrel.SpinGame;
 public sealed partial class SpinManager
 {
     private static readonly AdGate Gate =
-        new(AdPlacements.SpinnerInterstitial, AdPlacements.SpinnerVideo, AdPlacements.SpinnerVideo, WatchAdPanel.SpinnerAvailable)
-        {
-            HighValueFallsBack = false,
-        };
+        new("Spinner", AdPlacements.SpinnerInterstitial, AdPlacements.SpinnerVideo, WatchAdPanel.SpinnerAvailable);
 
     private bool _waitingForAd;
 
@@ -34,15 +31,9 @@ public sealed partial class SpinManager
         MaxADSController.AdReloadCheck();
         var format = AdController.Instance.SpinnerAd.TryPlay();
         Log.Info("ad type " + format);
-        if (format.Contains(AdFormats.RewardedStep) && MaxADSController.Rewarded.IsReady)
-        {
-            SoundBase.Instance.PlayAlone(SoundBase.Instance.Open_pop);
-        }
-
         _waitingForAd = Gate.Interrupt(format);
         if (!_waitingForAd)
         {
-            Log.Info("Spinner game watch without ad Interstitial");
             Pay();
             Spin();
         }

@@ -55,7 +55,7 @@ public sealed partial class SpinManager
         BecomeBusy();
         (_paid, _recordAtStart) = (0, UserData.UiUserInfo);
         AdjustEventController.Instance.Track_GamePlayed();
-        adPopup.SetActive(false);
+        adPopup.Hide();
     }
 
     private void OfferWhatIsLeft()
@@ -63,8 +63,7 @@ public sealed partial class SpinManager
         Log.Info("game is not aviable");
         if (AdSpinsLeft > 0)
         {
-            adPopupButtonLabel.Text = $"FREE ( {AdSpinsLeft.Text()} / 3 )";
-            adPopup.SetActive(true);
+            adPopup.Show(AdSpinsLeft);
         }
         else
         {
@@ -139,7 +138,7 @@ public sealed partial class SpinManager
         UserData.UiUserInfoChanges(UserData.UiUserInfo);
         if (!ExceptionsSystem.Instance.MessageState)
         {
-            Refresh(Stale.Status | Stale.UserRecord);
+            Refresh(Stale.Books);
         }
 
         GiveUp();

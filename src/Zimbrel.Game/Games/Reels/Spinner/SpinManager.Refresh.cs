@@ -6,7 +6,7 @@ public sealed partial class SpinManager
     private Stale _stale;
 
     [Flags]
-    private enum Stale { None = 0, Status = 1, Segments = 2, UserRecord = 4 }
+    private enum Stale { None = 0, Status = 1, Segments = 2, UserRecord = 4, Books = Status | UserRecord }
 
     private bool HasSegments => availableItems.items.Count > 0;
 
@@ -37,7 +37,6 @@ public sealed partial class SpinManager
         {
             MainApi.GetUserInfoAction();
             yield return Wait.Until(static () => !MainApi.IsUserInfoRequestPending);
-            spinnerAnimationManager.bonusLabelsManager.UpdateLabelsState();
         }
 
         api.GetPayTable(stale.HasFlag(Stale.Segments) ? SetListFromServer : SetStatusOnly, GiveUp);
@@ -84,7 +83,7 @@ public sealed partial class SpinManager
 
     /// <summary>The allowances of every game end together, so the bonus counters are fetched again too.</summary>
     private void StartOrUpdateTimer() => timerController.StartOrUpdateTimer(
-        GameStatus!.spinsExpireIn, GameStatus.countOfSpinsAvailable, FreeSpins, AdSpinsLeft, () => Refresh(Stale.Status | Stale.UserRecord));
+        GameStatus!.spinsExpireIn, GameStatus.countOfSpinsAvailable, FreeSpins, AdSpinsLeft, () => Refresh(Stale.Books));
 
     /// <summary>Hands the screen back to the player with autospin off.</summary>
     private void GiveUp()

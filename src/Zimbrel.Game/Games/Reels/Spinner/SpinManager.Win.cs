@@ -48,8 +48,7 @@ public sealed partial class SpinManager
 
     private bool TryShowPromotion()
     {
-        var rewards = OneSignalNotificationController.userPromotions?.promotionRewardDtos;
-        if (!OneSignalNotificationController.promoAcepted || rewards?.Find(static dto => dto.rewardType == PromotedSpins) is not { } reward)
+        if (OneSignalNotificationController.AcceptedReward(PromotedSpins) is not { } reward)
         {
             return false;
         }
@@ -57,14 +56,15 @@ public sealed partial class SpinManager
         Log.Info("user acept promo action");
         var expireIn = UserData.UiUserInfo?.userSlots?.nextGame ?? 0;
         var prize = new SpinItem { spinType = SpinType.FreeSpinOnSpinner, wonAmount = reward.rewardAmount, expireIn = expireIn };
-        Log.Info($"how many spins need to ad to user {prize.wonAmount.Text()} {prize.spinType} {expireIn.Text()}");
+        Log.Info($"how many spins need to ad to user {prize.wonAmount.Text()} {prize.spinType} {expireIn.Text()} "
+            + spinnerAnimationManager.Object.Name);
 
         // The counters already include these spins; they come off so that the presentation can add them.
         SetFreeSpinsCount(-(int)prize.wonAmount);
         _recordAtStart = UserData.UiUserInfo;
         Present(prize, segments: 10, index: 1, () =>
         {
-            rewards.Remove(reward);
+            OneSignalNotificationController.PendingRewards.Remove(reward);
             OneSignalNotificationController.isPromoLoaded = false;
         });
         return true;
@@ -73,7 +73,8 @@ public sealed partial class SpinManager
     private void Present(SpinItem prize, int segments, int index, Action? onPresented = null)
     {
         var winsSpins = prize.spinType == SpinType.FreeSpinOnSpinner;
-        spinnerAnimationManager.ShowWinAnimation(prize.spinType, prize.wonAmount, segments, index, prize.expireIn, AfterWin, BecomeBusy, winsSpins);
+        spinnerAnimationManager.ShowWinAnimation(
+            prize.spinType, prize.wonAmount, segments, index, prize.expireIn, AfterWin, BecomeBusy, winsSpins);
 
         void AfterWin()
         {
@@ -88,7 +89,7 @@ public sealed partial class SpinManager
             if (UserData.UiUserInfo != _recordAtStart)
             {
                 // A record that arrived in mid-play, as after a renewed session, may or may not have counted the play.
-                Refresh(Stale.Status | Stale.UserRecord);
+                Refresh(Stale.Books);
             }
 
             ChangeSpinState(false);

@@ -18,11 +18,7 @@ public sealed partial class SpinManager : Component
     public required SpinnerAnimationManager spinnerAnimationManager;
     public required SpinnerSpecialAnimationController specialAnimationController;
     public required GameCooling gameCoolingPop;
-
-    /// <summary>Offers an ad spin when no other play is left.</summary>
-    public required SceneObject adPopup;
-
-    public required Label adPopupButtonLabel;
+    public required AdSpinOffer adPopup;
 
     /// <summary>False plays a demo, in which the client draws the prizes and nothing is sent.</summary>
     public bool useApi = true;
@@ -47,6 +43,10 @@ public sealed partial class SpinManager : Component
     public static SpinGameStatus? GameStatus { get; private set; }
 
     public static int AdSpinsLeft => GameStatus?.countOfAdvertisingSpinsAvailable ?? 0;
+
+    public static AdSpinTerms AdSpins { get; } = new(
+        static () => AdSpinsLeft, AdPlacements.SpinnerAdSpin, AdPlacements.SpinnerAdSpinInterstitial,
+        static () => Log.Info("No Ads Spins"));
 
     public bool IsIdle => _winAnimationEnded;
 
@@ -98,7 +98,14 @@ public sealed partial class SpinManager : Component
 
     protected override void OnEnable() => s_open = this;
 
-    protected override void OnDisable() => s_open = null;
+    protected override void OnDisable()
+    {
+        s_open = null;
+        if (!IsIdle || !useApi)
+        {
+            MainApi.SettleUnseenPrize();
+        }
+    }
 
     protected override void OnStart()
     {

@@ -13,13 +13,16 @@ public static class SpinScene
         var balances = BalanceBar.Build();
         var shortcuts = BonusButtonsView.Build((Position.Left, ButtonType.Slot), (Position.Right, ButtonType.Raffle));
         var wheel = SpinnerWheelView.Build();
+        var offer = AdSpinView.Offer(SpinManager.AdSpins, Art.Wheel);
         var buttons = SpinnerControlsView.Build(shortcuts, out var controls);
         var wins = WinPresentationView.Build(
-            balances, game => game == ButtonType.Spinner ? controls.spinButton.Object : shortcuts.ButtonOf(game), null, out var wonData, out var popup);
+            balances, game => game == ButtonType.Spinner ? controls.spinButton.Object : shortcuts.ButtonOf(game),
+            null, out var wonData, out var popup);
 
         var scene = Layer(Layers.Scene,
             Backdrop(),
-            Text("", Typography.Prize(38, edge: Palette.Plum.Lip)).TopBand(84, 52, Margin).Translated(ScratchAnimationSpinnerKeys.SpinnerTitleText),
+            Text("", Typography.Prize(38, edge: Palette.Plum.Lip)).TopBand(84, 52, Margin)
+                .Translated(ScratchAnimationSpinnerKeys.SpinnerTitleText),
             wheel.Object.At(0, WheelY),
             SpinnerSparksView.Build(out var sparks).Sized(0).At(0, WheelY),
             SpinTimerView.Build(out var timer).At(Anchor.Bottom, 0, 208),
@@ -28,10 +31,9 @@ public static class SpinScene
             BackButton(out var back),
             PaytableView.Button(),
             balances.Object,
-            Layer(Layers.Popup, SpinnerControlsView.AdOffer(out var offerLabel).As(out var offer)),
+            offer.Object,
             GameCoolingView.Build(out var cooling),
-            Layer(Layers.Win, Sparkles.Emitter(Sparkles.BigWin, out var burst).Sized(200, 60))
-                .With(new ScratchStarExplosion { particleSystems = [burst] }),
+            StarExplosionView.Build(width: 200),
             wins.With(new SpinnerAnimationManager
             {
                 bonusButtonsManager = shortcuts.Buttons,
@@ -53,7 +55,6 @@ public static class SpinScene
             specialAnimationController = sparks,
             gameCoolingPop = cooling,
             adPopup = offer,
-            adPopupButtonLabel = offerLabel,
         };
         back.Clicked += spinner.GoToLobby;
         controls.spinButton.simplePressAction += () => spinner.AutoSpinState(false);

@@ -5,7 +5,7 @@ public sealed class SpinnerAnimationManager : AnimationsManager
 {
     public required SpinnerTriangles triangles;
 
-    /// <summary>Unlike the base's, this leaves the input and the bonus buttons to the caller. A no-win does not invoke the start action.</summary>
+    /// <summary>Leaves the input and the bonus buttons to the caller. A no-win does not invoke the start action.</summary>
     public void ShowWinAnimation(
         SpinType wonType, double wonAmount, int wheelItemCount, int itemIndex, double expiredTime,
         Action afterWinAction, Action onAnimationStart, bool showButtonParticleEffect)

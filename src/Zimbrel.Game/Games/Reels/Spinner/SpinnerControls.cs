@@ -26,6 +26,11 @@ public sealed class SpinnerControls
 
     public void Show(SpinnerState state)
     {
+        if (state.AutoSpin)
+        {
+            Log.Info("stop auto spin action");
+        }
+
         var pressStopsWheel = state is { Rolling: true, StopRequested: false, AutoSpin: false };
         var showsStop = state.AutoSpin || pressStopsWheel;
         spinButton.SetHue(pressStopsWheel ? stopSpinButtonColor : usuallySpinButtonColor);
@@ -41,7 +46,7 @@ public sealed class SpinnerControls
         }
 
         spinButtonCoinImage.SetActive(state.FreeSpins <= 0 && !showsStop);
-        adsButtonLabel.Text = $"FREE ({state.AdSpins.Text()}/3)";
+        adsButtonLabel.Text = AdSpinOffer.ButtonText(state.AdSpins);
         ShowWhatCanBePressed(state);
     }
 

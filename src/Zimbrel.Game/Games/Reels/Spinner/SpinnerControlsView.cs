@@ -9,7 +9,8 @@ public static class SpinnerControlsView
 {
     public static SceneObject Build(BonusButtonsView shortcuts, out SpinnerControls controls)
     {
-        var price = Text(out var priceLabel, Typography.Headline(27, Palette.Mint)).With(new LabelHelper { _label = priceLabel }, out var helper);
+        var price = Text(out var priceLabel, Typography.Headline(27, Palette.Mint))
+            .With(new LabelHelper { _label = priceLabel }, out var helper);
         var spin = new UiHoldAndPressButton { labelHelper = helper };
         var auto = new UiHoldAndPressButton();
         var root = Group(
@@ -22,7 +23,7 @@ public static class SpinnerControlsView
                     Text("", Typography.Headline(15)).Inset(4).Translated(SpinnerAutomaticSpinsButtonText).As(out var autoIcon),
                     StopMark().As(out var stopIcon))
                 .Sized(62, 64).At(Anchor.BottomRight, -47, 120).Named(UiHoldAndPressButton.LatchingName),
-            AdSpinButton(out var ad, out var adLabel).Sized(186, 50).At(Anchor.Bottom, 0, 42));
+            AdSpinView.Button(SpinManager.AdSpins, out var ad, out var adLabel).Sized(186, 50).At(Anchor.Bottom, 0, 42));
 
         controls = new SpinnerControls
         {
@@ -47,25 +48,6 @@ public static class SpinnerControlsView
             spinButtonStopText = "TAP TO STOP",
         };
         return root;
-    }
-
-    /// <summary>The popup that offers an ad spin when no other play is left.</summary>
-    public static SceneObject AdOffer(out Label buttonLabel)
-    {
-        var offer = Popup(Art.Wheel,
-            Title("OUT OF SPINS"),
-            Body("Watch a short video and spin once more for free."),
-            AdSpinButton(out _, out buttonLabel),
-            CloseButton(out var close)).Hidden();
-        close.Clicked += () => offer.SetActive(false);
-        return offer;
-    }
-
-    private static SceneObject AdSpinButton(out IronSourceButton button, out Label label)
-    {
-        var pill = WatchAdView.VideoButton(AdPlacements.SpinnerAdSpin, "", out button, out label);
-        button.adSpin = new(static () => SpinManager.AdSpinsLeft, AdPlacements.SpinnerAdSpinInterstitial, static () => Log.Info("No Ads Spins"));
-        return pill;
     }
 
     private static SceneObject StopMark() => Fill(Palette.White, 5).Sized(20).Hidden();

@@ -90,7 +90,7 @@ public class Wheel : Component
         yield return Wait.For(IE_Approach(stopAngle, maxDiff, left => Maths.Lerp(inertSpeed, minimumSpeed, 1 - left)));
     }
 
-    /// <summary>Turns the short way to an angle. Unless a stop was requested, the speed follows the share of the way that is left.</summary>
+    /// <summary>Turns the short way to an angle. Unless hurried, the speed follows the share of the way that is left.</summary>
     protected Routine IE_Approach(float angle, float wholeWay, Func<float, float> speedWithShareLeft)
     {
         while (Math.Abs(AngleAhead(angle)) is > ArrivalTolerance and var left)

@@ -20,8 +20,8 @@ public sealed class RealDealRulesTests
     }
 
     [Fact]
-    public void The_wheel_carries_exactly_the_multiples_that_the_backend_pays() =>
-        Assert.Equal(PayTables.RealDeal.Rows.Select(static row => (int)row.Prize.Amount).Order(), RealDealSegments.Multipliers.Distinct().Order());
+    public void The_wheel_carries_exactly_the_multiples_that_the_backend_pays() => Assert.Equal(
+        PayTables.RealDeal.Rows.Select(static row => (int)row.Prize.Amount).Order(), RealDealSegments.Multipliers.Distinct().Order());
 
     [Fact]
     public void The_wheel_rests_on_every_segment_from_every_other_within_seconds() => Sandbox.Bare(static player =>
@@ -29,7 +29,8 @@ public sealed class RealDealRulesTests
         Scenes.Add(SoundBank.Build());
         var view = RealDealWheelView.Build(new RealDealCurrency("coins"));
         Scenes.Add(view.Object);
-        var angles = Enumerable.Range(0, RealDealSegments.Multipliers.Count).Select(static i => i * 360f / RealDealSegments.Multipliers.Count);
+        var count = RealDealSegments.Multipliers.Count;
+        var angles = Enumerable.Range(0, count).Select(i => i * 360f / count);
         foreach (var (start, target, stopAt) in from a in angles from b in angles from stop in new[] { -1, 0, 50, 110 } select (a, b, stop))
         {
             view.Wheel.Object.Angle = start;

@@ -6,14 +6,6 @@ public sealed record SlotControlsView(SceneObject Object, UiController Controlle
     private const float MainRow = 119;
     private const float LowerRow = 46;
 
-    /// <summary>Earns a spin with a video.</summary>
-    public static SceneObject AdSpinButton(out IronSourceButton button, out Label text)
-    {
-        var pill = WatchAdView.VideoButton(AdPlacements.SlotsAdSpin, "", out button, out text);
-        button.adSpin = SlotMachineController.AdSpins;
-        return pill;
-    }
-
     public static SlotControlsView Build()
     {
         var jackpot = Slab(Palette.Gold, 24, Fill(Palette.Panel.Lip, 18).Inset(6).Add(
@@ -33,7 +25,7 @@ public sealed record SlotControlsView(SceneObject Object, UiController Controlle
             Fill(Palette.Rose.Top, 4).Sized(16).At(0, 10).As(out var stopIcon),
             Text(out var autoText, Typography.Plain(15)).BottomBand(9, 20));
 
-        var adButton = AdSpinButton(out var video, out var adSpins);
+        var adButton = AdSpinView.Button(SlotMachineController.AdSpins, out var video, out var adSpins);
         var controller = new UiController
         {
             spinButton = spin,

@@ -95,7 +95,7 @@ public sealed class UiController : Component
     {
         if (SlotApi.Info is not null)
         {
-            freeSpinsOnBottomPanel.Text = $"FREE ({SlotApi.AdSpinsLeft.Text()}/3)";
+            freeSpinsOnBottomPanel.Text = AdSpinOffer.ButtonText(SlotApi.AdSpinsLeft);
             freeSpinsButton.BtnInteractable = !_locked && SlotApi.AdSpinsLeft > 0;
         }
     }
