@@ -47,6 +47,9 @@ public sealed class Network() : DelegatingHandler(WebRequest.CreateHandler())
     }
     ));
 
+    /// <summary>Lets the request vanish without a sign, so that the game runs into its time-out.</summary>
+    public void Swallow(string path) => _faults.Add((path, static _ => new TaskCompletionSource<HttpResponseMessage>().Task));
+
     /// <summary>Lets the backend act at once and holds its answer back.</summary>
     public void Delay(string path, double seconds) => _faults.Add((path, forward =>
     {

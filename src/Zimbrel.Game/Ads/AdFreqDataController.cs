@@ -64,9 +64,14 @@ public sealed class AdFreqDataController
     /// <summary>The step's ad has been shown or passed.</summary>
     public void UpdateAdState()
     {
+        Log.Info($"UpdateAdState {currentStep + 1} _adParameters.Count {_adParameters.Count}");
+        if (currentStep + 1 >= _adParameters.Count)
+        {
+            Log.Info($"currentStep {currentStep + 1}");
+        }
+
         MoveOn(0);
         watchedAd = true;
-        Log.Info($"UpdateAdState {currentStep} _adParameters.Count {_adParameters.Count}");
     }
 
     private int Plays => Math.Max(0, _adParameters[currentStep].freq);

@@ -39,14 +39,9 @@ public sealed class AdUnit(string formatName, Func<IAdFormat> service)
     /// <summary>Begins to load, with the retries running on <paramref name="owner"/>.</summary>
     public void Start(Component owner)
     {
-        Service.Loaded += () =>
+        Service.Loaded += () => _retryAttempt = 0;
+        Service.LoadFailed += (_, error) =>
         {
-            Log.Info($"{formatName} ad loaded");
-            _retryAttempt = 0;
-        };
-        Service.LoadFailed += (unit, error) =>
-        {
-            Log.Error($"{formatName} load failed.{WatchAdPanel.Type} ErrorCode: {error} adUnitId: {unit}");
             EventLogger.Instance.LogEvent(bg_event_type.ad_failed_to_load, new AdEventCustomParameters(
                 formatName, MaxADSController.GetAdPlacement(), adNetwork: AdPlacements.NotFound, errorCode: error.ToString()));
             _retry?.Stop();

@@ -87,9 +87,26 @@ public sealed partial class MaxADSController : ServerBase
 
     protected override void OnStart() => StartRoutine(IE_Start());
 
+    private static void LogCallbacks(IAdFormat interstitial, IAdFormat rewarded)
+    {
+        interstitial.Loaded += static () => Log.Info("Interstitial loaded by request");
+        interstitial.Displayed += static () => Log.Info("int ads is displayed");
+        interstitial.DisplayFailed += static (_, error) => Log.Info($"Interstitial failed to display with error code: {error}");
+        interstitial.LoadFailed += static (unit, error) =>
+        {
+            Log.Info("OnInterstitialFailedEvent");
+            Log.Error($"Interstitial load failed.{WatchAdPanel.Type} ErrorCode: {error} adUnitId: {unit}");
+        };
+
+        rewarded.Loaded += static () => Log.Info("Rewarded ad loaded");
+        rewarded.Displayed += static () => Log.Info("Rewarded ad displayed");
+        rewarded.Clicked += static () => Log.Info("Rewarded ad clicked");
+        rewarded.DisplayFailed += static (_, error) => Log.Info($"Rewarded ad failed to display with error code: {error}");
+        rewarded.LoadFailed += static (_, error) => Log.Info($"Rewarded ad failed to load with error code: {error}");
+    }
+
     private static void ReportDisplayFailure(AdUnit unit, AdInfo ad, AdError error)
     {
-        Log.Info($"{(unit == Rewarded ? "Rewarded ad" : unit.FormatName)} failed to display with error code: {error}");
         IsAdCurrentlyDisplayed = false;
         EventLogger.Instance.LogEvent(bg_event_type.ad_failed_to_display, new AdEventCustomParameters(
             unit.FormatName, ad.Placement, "", ad.Network, ad.CreativeId, ad.UnitId, errorCode: error.ToString()));
@@ -117,6 +134,7 @@ public sealed partial class MaxADSController : ServerBase
     {
         Log.Info("MAX SDK Initialized");
         Sdk.Ads.HasUserConsent = consent == ConsentState.DoesNotApply || GDRPPopupHolder.WasAccepted;
+        LogCallbacks(Interstitial.Service, Rewarded.Service);
         Interstitial.Service.Hidden += OnInterstitialDismissedEvent;
         Interstitial.Service.RevenuePaid += OnInterstitialAdRevenuePaidEvent;
         Rewarded.Service.Displayed += LoadRewardedAd;

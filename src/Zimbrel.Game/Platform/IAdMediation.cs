@@ -33,7 +33,10 @@ public interface IAdMediation
     void SetUserId(string id);
 }
 
-/// <summary>The units of one ad format. A show ends in <see cref="DisplayFailed"/>, or else in displayed, revenue paid and hidden.</summary>
+/// <summary>
+/// The units of one ad format. A show ends in <see cref="DisplayFailed"/>, or else goes through displayed, revenue paid,
+/// any clicks, a video's reward, and hidden.
+/// </summary>
 public interface IAdFormat
 {
     event Action? Loaded;
@@ -45,6 +48,10 @@ public interface IAdFormat
     event Action<AdInfo, AdError>? DisplayFailed;
 
     event Action<AdInfo?>? RevenuePaid;
+
+    event Action? Clicked;
+
+    event Action? RewardReceived;
 
     event Action<AdInfo>? Hidden;
 

@@ -11,10 +11,10 @@ internal static class HouseAdView
         new("REEEEL DEAL", "Multiply your bet by up to twenty.", Palette.Mint, Art.DealWheel),
     ];
 
-    public static SceneObject Build(Creative ad, int seconds, Action closed) => Group(
+    public static SceneObject Build(Creative ad, int seconds, Action clicked, Action closed) => Group(
             Backdrop(ad.Hue),
             Rays(620).At(0, 70),
-            Picture(ad.Picture).Sized(220).At(0, 70).Pulsing(),
+            Artwork(ad, clicked),
             Text(ad.Title, Typography.Headline(46, ad.Hue)).Sized(340, 60).At(0, -110),
             Text(ad.Slogan, Typography.Headline(19, ad.Hue).Wrapped).Sized(300, 60).At(0, -180),
             Text("Only in Zimbrel", Typography.Plain(15)).BottomBand(44, 24),
@@ -24,6 +24,13 @@ internal static class HouseAdView
         .With(
             new Canvas { SortingOrder = Layers.System, IgnoresInputSwitch = true },
             new HouseAd { Seconds = seconds, Countdown = countdown, Waiting = waiting, Close = close, Closed = closed });
+
+    private static SceneObject Artwork(Creative ad, Action clicked)
+    {
+        var button = new Button();
+        button.Clicked += clicked;
+        return Pressable(button, Picture(ad.Picture).Pulsing()).Sized(220).At(0, 70).Named("Ad picture");
+    }
 
     public sealed record Creative(string Title, string Slogan, Hue Hue, Sprite Picture);
 }

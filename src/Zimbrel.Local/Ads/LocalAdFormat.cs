@@ -1,7 +1,7 @@
 namespace Zimbrel.Local;
 
 /// <summary>Loads and shows the ads of one format. A loaded ad is good for one showing.</summary>
-internal sealed class LocalAdFormat(AdSettings settings, int seconds, double revenue) : IAdFormat
+internal sealed class LocalAdFormat(AdSettings settings, int seconds, double revenue, bool rewards = false) : IAdFormat
 {
     private readonly HashSet<string> _ready = [];
 
@@ -14,6 +14,10 @@ internal sealed class LocalAdFormat(AdSettings settings, int seconds, double rev
     public event Action<AdInfo, AdError>? DisplayFailed;
 
     public event Action<AdInfo?>? RevenuePaid;
+
+    public event Action? Clicked;
+
+    public event Action? RewardReceived;
 
     public event Action<AdInfo>? Hidden;
 
@@ -49,9 +53,19 @@ internal sealed class LocalAdFormat(AdSettings settings, int seconds, double rev
                 return;
             }
 
-            Scenes.Keep(HouseAdView.Build(creative, seconds, closed: () => Hidden?.Invoke(info)));
+            Scenes.Keep(HouseAdView.Build(creative, seconds, clicked: () => Clicked?.Invoke(), closed: () => Close(info)));
             Displayed?.Invoke();
             RevenuePaid?.Invoke(info);
         });
+    }
+
+    private void Close(AdInfo info)
+    {
+        if (rewards)
+        {
+            RewardReceived?.Invoke();
+        }
+
+        Hidden?.Invoke(info);
     }
 }

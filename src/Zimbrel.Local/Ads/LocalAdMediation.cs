@@ -7,7 +7,7 @@ internal sealed class LocalAdMediation(AdSettings settings, Recorder recorder) :
 
     public IAdFormat Interstitial { get; } = new LocalAdFormat(settings, seconds: 3, revenue: 0.004);
 
-    public IAdFormat Rewarded { get; } = new LocalAdFormat(settings, seconds: 5, revenue: 0.012);
+    public IAdFormat Rewarded { get; } = new LocalAdFormat(settings, seconds: 5, revenue: 0.012, rewards: true);
 
     public bool HasUserConsent
     {

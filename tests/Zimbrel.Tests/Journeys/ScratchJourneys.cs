@@ -8,6 +8,7 @@ public sealed class ScratchJourneys
 {
     private const string Card = "/api/scratch/cards/game";
     private const string Claim = "/api/scratch/cards/game/win";
+    private const string GiftClaim = "/api/scratch/cards/first/win";
     private const string Impression = "/api/ad/impression/callbacks";
 
     private static Prize Coins(int amount) => new("LEVEL_11", Prize.Coins, amount);
@@ -21,6 +22,16 @@ public sealed class ScratchJourneys
 
         var account = player.Backend.Inspect();
         Assert.Equal((25_000, 300, FirstRunState.Ended), (account.Coins, account.Cents, MainScreenCOntroller.firstRun));
+    });
+
+    [Fact]
+    public void The_cash_gift_is_offered_again_when_its_claim_was_lost() => Play(static player =>
+    {
+        player.Tap("PLAY AS GUEST").WaitFor("Tap the card").Tap("PLAY").WaitForCard().Rub().Tap("COLLECT").WaitForCard();
+        player.Network.Swallow(GiftClaim);
+        player.Rub().WaitFor("YOU WON CASH").Tap("OK").WaitForLobby().AssertBooksAgree();
+        player.Tap("PLAY").WaitForCard().Rub().Tap("COLLECT").WaitForCard().AssertBooksAgree();
+        Assert.Equal(300, player.Backend.Inspect().Cents);
     });
 
     [Theory]

@@ -42,6 +42,11 @@ public sealed class ScratchApi : ServerBase
 
     protected override void OnEnable()
     {
+        if (MainScreenCOntroller.PlaysGiftCard)
+        {
+            Log.Info("on boarding verification");
+        }
+
         ScratchEvents.GetCardAction = GetCard;
         GetCard();
     }

@@ -83,6 +83,7 @@ public sealed partial class ScratchController
     private Routine IE_SwitchPanels(SceneObject leaving, SceneObject coming)
     {
         yield return Wait.For(Tween.Over(SlideSeconds, t => (leaving.X, coming.X) = (-t * coming.Width, (1 - t) * coming.Width)));
+        Log.Info("Restart");
         ResetSurfaces();
         (_nextCardAnimation, isUserCanScratch) = (false, true);
         ScratchEvents.Draw = OnStartDraw;

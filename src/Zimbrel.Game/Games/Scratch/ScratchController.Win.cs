@@ -68,7 +68,7 @@ public sealed partial class ScratchController
 
         if (step == FirstRunState.ScratchMoney)
         {
-            MainScreenCOntroller.firstRun = FirstRunState.Ended;
+            StartRoutine(IE_EndOnboarding());
         }
 
         ScenesController.Instance.eventSystem.Enabled = true;
@@ -92,6 +92,13 @@ public sealed partial class ScratchController
         {
             StartWonCoinsAnimations();
         }
+    }
+
+    /// <summary>The cash gift stays due until the backend has paid it, so a lost claim does not lose it for good.</summary>
+    private static Routine IE_EndOnboarding()
+    {
+        yield return Wait.Until(static () => ScratchApi.WinReady);
+        MainScreenCOntroller.firstRun = FirstRunState.Ended;
     }
 
     private static void ReportWin()

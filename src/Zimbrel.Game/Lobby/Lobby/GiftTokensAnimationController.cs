@@ -31,11 +31,14 @@ public sealed class GiftTokensAnimationController : Component
     private static int CheckAllPrefs()
     {
         var today = Time.LocalNow.ToString("d", Sdk.Device.Culture);
-        if (Preferences.GetString(LastLoginDayKey) == today)
+        var (lastDay, returnCount) = (Preferences.GetString(LastLoginDayKey), PlayerPrefsHolder.Add(ReturnCountKey, 1));
+        Log.Info($"Return count: {returnCount}");
+        if (lastDay == today)
         {
-            return PlayerPrefsHolder.Add(ReturnCountKey, 1);
+            return returnCount;
         }
 
+        Log.Info(lastDay == "" ? "First day" : $"{lastDay} != {today}");
         Log.Info("RESET PREFS");
         Preferences.Set(LastLoginDayKey, today);
         Preferences.Set(DayCountKey, 0);
@@ -45,8 +48,9 @@ public sealed class GiftTokensAnimationController : Component
 
     private Routine IE_Start(int returnCount)
     {
-        Log.Info($"Return count: {returnCount}");
         yield return Wait.Until(static () => FirebaseRemoteConfigContoller.Instance.Config?.TokenMenuIconAttn is not null);
+        Log.Info("TokenMenuIconAttn loaded");
+        Log.Info($"dayCount: {Preferences.GetInt(DayCountKey)} returnCount {returnCount}");
         Show(CallsOn(returnCount, FirebaseRemoteConfigContoller.Instance.Config!.TokenMenuIconAttn!));
     }
 

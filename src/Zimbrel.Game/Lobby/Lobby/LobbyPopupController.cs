@@ -11,6 +11,7 @@ public sealed class LobbyPopupController : Component
     private Routine IE_Detecting()
     {
         yield return Wait.Until(static () => UserData.UiUserInfo?.userScratchCards?.scratchCards is not null);
+        Log.Info("_currentItem 0");
         var user = UserData.UiUserInfo!;
         if (user.userScratchCards!.scratchCards!.Count > 0)
         {

@@ -12,6 +12,9 @@ public static class LobbyScene
     /// <summary>The height of the strip that holds the profile button and the balances.</summary>
     public const float HeaderHeight = 66;
 
+    /// <summary>Room above the first row for the badges that stick out of its tiles.</summary>
+    private const float BadgeRoom = 8;
+
     public static SceneObject Build()
     {
         var balances = BalanceBar.Build();
@@ -30,7 +33,8 @@ public static class LobbyScene
                 second.gameRawHolder,
                 third.gameRawHolder,
                 Text("", Typography.Soft(13)).Translated(LoadingScreenKeys.LoadingScreenBottomText).TopBand(0, 44, Margin))
-            .TopBand(0, 0).Pivoted(Anchor.Top).With(new StackLayout(Axis.Vertical) { Spacing = 14, Fit = true });
+            .TopBand(0, 0).Pivoted(Anchor.Top)
+            .With(new StackLayout(Axis.Vertical) { Spacing = 14, Padding = new Insets(Top: BadgeRoom), Fit = true });
         var scroll = new SimpleScrollRect { Content = page };
 
         var profile = IconButton("Profile", Art.IconProfile, out var more).At(Anchor.TopLeft, 33, -36);
@@ -51,7 +55,8 @@ public static class LobbyScene
 
         return Layer(Layers.Scene,
             Backdrop(),
-            Group(page).Inset(top: HeaderHeight, bottom: BottomBarView.Height - 12).With(new Clipper(), scroll, new LobbyGameScrollController()),
+            Group(page).Inset(top: HeaderHeight - BadgeRoom, bottom: BottomBarView.Height - 12)
+                .With(new Clipper(), scroll, new LobbyGameScrollController()),
             Layer(Layers.Navigation, profile),
             balances.Object.With(new CoinsAndMoneyHolder { Own = balances }),
             bottomBar.Object,

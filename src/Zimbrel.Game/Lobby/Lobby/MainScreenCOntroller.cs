@@ -111,7 +111,11 @@ public sealed class MainScreenCOntroller : ServerBase
     {
         // The scratch scene clears the gift flags ahead of the backend, so only a fresh record can be trusted with them.
         yield return Wait.Until(() => !raffles.IsRefreshing && UserData.ServerUserInfo?.userScratchCards is not null);
-        firstRun = NextState((FirstRunState)PlayerPrefsHolder.GetInt(PlayerPrefsHolder.FirstRunGift), UserData.ServerUserInfo!.userScratchCards!);
+        var cards = UserData.ServerUserInfo!.userScratchCards!;
+        var stored = (FirstRunState)PlayerPrefsHolder.GetInt(PlayerPrefsHolder.FirstRunGift);
+        Log.Info($"userScratchCards.firstRunGift {cards.firstCoinsGift}");
+        Log.Info("userScratchCards.firstRunGift " + (cards.firstCoinsGift ? $"i {cards.firstCoinsGift}" : $"prefs {stored}"));
+        firstRun = NextState(stored, cards);
         Log.Info($"FirstRun: {firstRun}");
 
         if (firstRun == FirstRunState.Ended && Preferences.GetInt(TutorialFinishedKey) == 0)

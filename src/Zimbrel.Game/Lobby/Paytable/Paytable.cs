@@ -83,8 +83,10 @@ public sealed class Paytable : ServerBase
 
         FlushItems();
         var theme = ScratchThemeCustomizer.Of(ScratchController.CurrentTheme);
-        foreach (var item in table.payTable?.OfType<TableItem>() ?? [])
+        foreach (var (index, item) in (table.payTable ?? []).OfType<TableItem>().Index())
         {
+            Log.Info($"Table item {index} || item type: {item.itemType} amount: {item.wonAmount.Text()} "
+                + $"won type: {item.wonType} odds: {item.odds.Text()} paytable type: {currPaytableType}");
             if (PaytableRow.From(item, currPaytableType, theme, reelDealCurrencyType) is { } row)
             {
                 itemsPool.Add(rowTemplate(row));

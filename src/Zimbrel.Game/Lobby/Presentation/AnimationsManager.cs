@@ -74,7 +74,12 @@ public partial class AnimationsManager : Component
 
         if (wonData.counter is { } counter)
         {
-            yield return Wait.Until(static () => UserData.SpendAnimation is null);
+            if (UserData.SpendAnimation is not null)
+            {
+                Log.Info("Waiting SpendAnimation End");
+                yield return Wait.Until(static () => UserData.SpendAnimation is null);
+            }
+
             counter.SetWonData(wonType == SpinType.Tokens, wonAmount, afterWinAction, labelAnimationSpeed);
             counter.animationHolder.SetActive(true);
         }

@@ -32,7 +32,17 @@ public sealed class SlotsButtonCustomizer : Component
 
         foreach (var (position, game) in layout ?? [])
         {
-            buttons.FirstOrDefault(place => place.position == position)?.Apply(Of(game));
+            foreach (var place in buttons)
+            {
+                if (place.position == position)
+                {
+                    place.Apply(Of(game));
+                }
+                else
+                {
+                    Log.Info($"Button type is not founded {place.position}");
+                }
+            }
         }
 
         bonusLabelManager.SetLabelsInSlot(buttons);

@@ -79,10 +79,11 @@ public static class WinPresentationView
     /// <summary>The popup that counts coins or cash into the balance; the scene adds its holder.</summary>
     public static SpinAnimationController Counting(bool inCoin, BalanceBar balances, CoinsAwardAnimation flights, Label? amount)
     {
+        var clip = new Clip("tstAnimationCOins", 0.9f);
         var holder = amount is not null ? Group() : Group(
             Scrim(),
             Rays(620).At(0, 70),
-            PopupCard(Crest(out _, inCoin ? Art.CoinPile : Art.CashPile),
+            PopupCard(Crest(out _, inCoin ? Art.CoinPile : Art.CashPile).Add(Spill(inCoin ? Art.Coin : Art.Cash, clip)),
                 Paragraph(out _, Typography.SoftInk(18) with { Weight = FontWeight.Bold }, "YOU WON"),
                 Amount(out amount, hue: inCoin ? Palette.Gold : Palette.Mint),
                 Body(inCoin ? "Coins are on their way to your balance" : "Cash is on its way to your balance")));
@@ -94,17 +95,35 @@ public static class WinPresentationView
             destinationRect = inCoin ? balances.CoinIcon : balances.CashIcon,
             destinationLabel = inCoin ? balances.Coins : balances.Cash,
             IsCoin = true,
-            _animation = new Clip("tstAnimationCOins", 0.9f),
+            _animation = clip,
         };
         counter._animation.Event(0.8f, counter.CountMoney).Event(0.9f, counter.HidePop);
         holder.With(counter, new ClipPlayer(counter._animation) { PlayOnEnable = true }).Hidden();
         return counter;
     }
 
+    /// <summary>Coins that hop off a heap in a burst of sparks as its popup opens.</summary>
+    private static SceneObject Spill(Sprite coin, Clip opening)
+    {
+        var spill = Sparkles.Emitter(Sparkles.Burst, out var sparks).Sized(80).Named("Spill")
+            .With(new ParticleSystemSimpleHolder { particleSystem = sparks }, out var guard);
+        opening.Event(0, guard.EnableParticle).Event(0, guard.TryPlay);
+        foreach (var x in (ReadOnlySpan<float>)[-118, -88, 90, 120])
+        {
+            var hop = new CoinMovement { startPos = Vector2.Zero, endPos = new(x, -16), height = 70, movementSpeedRate = 0.6f };
+            spill.Add(Picture(out var image, coin).Sized(56).With(hop, new CoinGrowing { _image = image }));
+            opening.Event(0, hop.StartParticle);
+        }
+
+        return spill;
+    }
+
     private static PrizePopup Prize(out Label caption)
     {
         const float PictureY = 70;
         var backing = Group(
+            // The texts stand on no card, so the screen behind them is dimmed twice.
+            Fill(Palette.Scrim),
             Scrim(),
             Group(Rays(560), Sparkles.Emitter(Sparkles.Fountain, out _, playOnEnable: true).Sized(60)).Sized(60).At(0, PictureY).As(out var particles),
             Text("YOU WON", Typography.Headline(26)).Sized(320, 36).At(0, 196),

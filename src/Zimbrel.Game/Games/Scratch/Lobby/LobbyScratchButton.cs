@@ -29,6 +29,7 @@ public sealed class LobbyScratchButton : Component
         StopAllRoutines();
         if (!cardAvailabled && IsRunning)
         {
+            Log.Info($"{TimeSpan.FromMilliseconds(Math.Clamp(timeToOpen, 0, int.MaxValue * 1000L))} {timeToOpen}");
             StartRoutine(UnlockCountdown.IE_Run(timerLabel, timeToOpen, () => ScriptStart(true, 0)));
         }
     }

@@ -137,7 +137,14 @@ public sealed class LobbyScratchButtonCreator : Component
             button.ScriptStart(card.availability, card.timeToOpenCard);
         }
 
-        content.GoToItem(chosen ?? content.PageCount / 2, immidiatly: true);
+        if (ScratchController.CurrentTheme == 0 && chosen is not null)
+        {
+            Log.Info($"(int)ScratchController.CurrentTheme  {chosen}");
+        }
+
+        chosen ??= content.PageCount / 2;
+        Log.Info($"chosePosition {chosen}");
+        content.GoToItem(chosen.Value, immidiatly: true);
         noCardItem.SetActive(content.PageCount == 0);
     }
 }

@@ -11,6 +11,7 @@ public sealed class ScrollToItem : Component
 
     protected override void OnStart() => After(1, () =>
     {
+        Log.Info($"pressed btn {Preferences.GetInt(PressedButtonKey)}");
         var theme = Preferences.GetString(ScratchTypeKey);
         var played = menuBtns.FindIndex(section => section.GetAll<LobbyScratchButton>().Any(card => card.themeType.themeType.ToString() == theme));
         if (played >= 0)

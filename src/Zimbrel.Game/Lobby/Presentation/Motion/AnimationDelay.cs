@@ -17,7 +17,8 @@ public sealed class AnimationDelay : Component
     {
         yield return Wait.RealSeconds(0.2);
         _button.Clicked += OffAnimation;
-        if (showAnimationInAnyCase || MainScreenCOntroller.firstRun is FirstRunState.ScratchMoney or FirstRunState.Explanation or FirstRunState.OnBoard)
+        var onboarding = MainScreenCOntroller.firstRun is not (FirstRunState.Ended or FirstRunState.ScratchCoins);
+        if ((showAnimationInAnyCase || onboarding) && _button.Interactable)
         {
             _anim.Play();
         }
