@@ -75,7 +75,11 @@ public sealed class WebRequest(string method, string url) : IPending, IDisposabl
             foreach (var (name, value) in Headers)
             {
                 var printable = string.Concat(value.Select(static character => character is >= ' ' and <= '~' ? character : '?'));
-                _ = message.Headers.TryAddWithoutValidation(name, printable) || Body?.Headers.TryAddWithoutValidation(name, printable) == true;
+                if (!message.Headers.TryAddWithoutValidation(name, printable))
+                {
+                    // A header such as Content-Type can only travel on a body, so a request without one gets an empty one.
+                    (message.Content ??= new ByteArrayContent([])).Headers.TryAddWithoutValidation(name, printable);
+                }
             }
 
             using var client = new HttpMessageInvoker(App.Host.Http, disposeHandler: false);

@@ -123,6 +123,15 @@ public sealed class LoginJourneys
     });
 
     [Fact]
+    public void A_hold_on_the_balances_does_not_outlive_the_session() => Play(static player =>
+    {
+        player.EnterLobby();
+        UserData.HoldUpdate = true;
+        player.Pause(20 * 60).Backend.Inspect(static account => account.Coins = 900);
+        player.Seconds(3).WaitForLobby().AssertBooksAgree();
+    });
+
+    [Fact]
     public void An_unknown_scene_leaves_the_player_where_they_are() => Play(static player =>
     {
         player.EnterLobby();

@@ -53,7 +53,7 @@ public static class EmailAccountView
     {
         var page = Page(Art.Lock, out var back,
             Title("RESET PASSWORD"),
-            Body("Type the address that you signed up with."),
+            Body("Type your account's address."),
             Field("E-mail", out var email),
             PrimaryButton("SUBMIT", out var submit));
         submit.Clicked += SoundBase.Instance.PlayClickSound;

@@ -8,13 +8,14 @@ public sealed record ErrorMessage(
 public static class ErrorController
 {
     /// <summary>An error that the backend described.</summary>
-    public static void ShowErrorMessage(ErrorMessage error, FireBaseLogImprovements improvements) => ExceptionsSystem.Instance.ShowMessage(
-        string.IsNullOrEmpty(error.description) ? error.error : error.description,
-        [WayOutOfRedemption() ?? WayOut()],
-        improvements,
-        string.IsNullOrEmpty(error.title) ? error.error : error.title,
-        error.key,
-        error.error);
+    public static void ShowErrorMessage(ErrorMessage error, FireBaseLogImprovements improvements) =>
+        ExceptionsSystem.Instance.ShowMessage(
+            string.IsNullOrEmpty(error.description) ? error.error : error.description,
+            [WayOutOfRedemption() ?? WayOut()],
+            improvements,
+            string.IsNullOrEmpty(error.title) ? error.error : error.title,
+            error.key,
+            error.error);
 
     /// <summary>A failure on the client's side of the wire.</summary>
     public static void ShowErrorMessage(string errorText, FireBaseLogImprovements improvements) =>
@@ -40,8 +41,16 @@ public static class ErrorController
     }
 
     /// <summary>Null unless the gift cards or a redemption's confirmation are open, which they only ever are in the lobby.</summary>
-    private static ExceptionCallClass? WayOutOfRedemption() =>
-        Scenes.Find<ReedemRewards>() is not null || MainScreenCOntroller.ShowRedemprionFlow ? new ExceptionCallClass("OK", HideRedeemReward) : null;
+    private static ExceptionCallClass? WayOutOfRedemption()
+    {
+        if (Scenes.Find<ReedemRewards>() is not null || MainScreenCOntroller.ShowRedemprionFlow)
+        {
+            return new ExceptionCallClass("OK", HideRedeemReward);
+        }
+
+        Log.Info("MainScreenCOntroller.ShowRedemprionFlow " + MainScreenCOntroller.ShowRedemprionFlow);
+        return null;
+    }
 
     private static ExceptionCallClass WayOut() =>
         StateTracker.InLobby ? new ExceptionCallClass("Close") : new ExceptionCallClass("OK", GoToMainMenuAndRemoveFromLostRequestList);

@@ -31,6 +31,8 @@ public static class Tokens
 
     public static string onBoardingType { get; set; } = "";
 
+    public static string adsPlatform { get; set; } = "ironsource";
+
     /// <summary>A rewarded video may stand in for an interstitial that has no fill.</summary>
     public static bool adFallBack { get; set; }
 

@@ -36,12 +36,6 @@ public sealed class ScenesController : Singleton<ScenesController>
 
     public bool isLoadingScene { get; private set; }
 
-    /// <summary>Whole seconds of the last pause.</summary>
-    public int pauseTimeSpan { get; private set; }
-
-    /// <summary>The scene that was active when the last switch was asked for.</summary>
-    public string CurrentScene { get; private set; } = "";
-
     /// <summary>Asks for a scene. A request during a switch is dropped, not queued.</summary>
     public void LoadScene(string name)
     {
@@ -61,8 +55,7 @@ public sealed class ScenesController : Singleton<ScenesController>
             ExceptionsSystem.Instance.DeleteAllLostRequests();
         }
 
-        CurrentScene = Scenes.ActiveName;
-        if (CurrentScene != name)
+        if (Scenes.ActiveName != name)
         {
             (isLoadingScene, eventSystem.Enabled) = (true, false);
             _hiding?.Stop();
@@ -89,13 +82,12 @@ public sealed class ScenesController : Singleton<ScenesController>
 
     protected override void OnResume()
     {
-        pauseTimeSpan = (int)(Time.Realtime - _timeInPause);
         if (!Tokens.isUserLogIn)
         {
             return;
         }
 
-        userLostConnection = pauseTimeSpan >= ReloadAfterPauseSeconds;
+        userLostConnection = Time.Realtime - _timeInPause >= ReloadAfterPauseSeconds;
         if (userLostConnection)
         {
             Log.Info("we reload game");

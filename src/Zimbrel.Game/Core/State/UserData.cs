@@ -48,7 +48,13 @@ public static partial class UserData
     /// <summary>Makes a record the shown one and the snapshot, and tells nobody.</summary>
     public static void Store(UserInfo? info) => UiUserInfo = ServerUserInfo = info;
 
-    public static void Forget() => Store(null);
+    /// <summary>Drops the record, and with it any spend or hold, which would otherwise act on the next record.</summary>
+    public static void Forget()
+    {
+        FinishSpendAnimationAction?.Invoke();
+        HoldUpdate = false;
+        Store(null);
+    }
 
     public static void UiUserInfoChanges(UserInfo? info)
     {

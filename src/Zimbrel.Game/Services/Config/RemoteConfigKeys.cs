@@ -10,7 +10,8 @@ public static class RemoteConfigKeys
 
     private static readonly Dictionary<string, Rule> Rules = new()
     {
-        ["remote_config_initial_loading_timeout_seconds"] = Value(Integer, static (c, v) => c.remote_config_initial_loading_timeout_seconds = v),
+        ["remote_config_initial_loading_timeout_seconds"] = Value(
+            Integer, static (c, v) => c.remote_config_initial_loading_timeout_seconds = v),
         ["use_wait_for_access_token"] = Value(
             LenientBool, static (c, v) => ServerBase.UseWaitForAccessTokenFirstResponse = c.use_wait_for_access_token = v),
         ["user_notification_group"] = Value(static text => text == "" ? null : Integer(NotificationGroup), static (c, v) =>
@@ -37,17 +38,19 @@ public static class RemoteConfigKeys
         ["ad_interstitial_cpv"] = Value(Number, static (c, v) => c.ad_interstitial_cpm = v),
         ["ad_rewarded_video_cpv"] = Value(Number, static (c, v) => c.ad_rewarded_video_cpv = v),
         ["ad_reload_check"] = Value(LenientBool, static (c, v) => c.ad_reload_check = v),
+        ["mediation_platform"] = Logged(" Tokens.adsPlatform ", static (_, v) => Tokens.adsPlatform = v),
         ["ad_nofill_fallback"] = Text(static (_, v) => Tokens.adFallBack = v == "true"),
         ["offerwallPromotionSchedule"] = Record<OfferwallPromotionSchedule>(static (c, v) => c.offerwallPromotionSchedule = v),
 
-        ["tutorialPath"] = Text(static (_, v) => Tokens.onBoardingType = v),
+        ["tutorialPath"] = Logged(" tutorialPath ", static (_, v) => Tokens.onBoardingType = v),
         ["navigation_layout"] = Record<Navigation_layout>(static (c, v) => c.ConfigOfApp = v),
         ["main_menu_alerts"] = Record<MenuAlert>(static (c, v) => c.raffleAlerConfig = v),
         ["TokenMenuIconAttn"] = Record<GiftTokenConfig>(static (c, v) => c.TokenMenuIconAttn = v),
 
         ["auto_scratch_button_show"] = Value(Bool, static (c, v) => c.auto_scratch_button_show = v),
         ["slotButtonsPositions"] = Text(static (c, v) => c.slotButtonsPositions = v),
-        ["reeeel_deal_currency_type"] = Text(static (c, v) => Paytable.reelDealCurrencyType = c.reeeel_deal_currency_type = v),
+        ["reeeel_deal_currency_type"] = Logged(
+            " reeeel_deal_currency_type ", static (c, v) => Paytable.reelDealCurrencyType = c.reeeel_deal_currency_type = v),
         ["reeldeal_daily_goal"] = Value<int>(static text => Integer(text) ?? 0, static (c, v) => c.reeldeal_daily_goal = v),
 
         ["tips_list"] = Record<Tips>(static (_, v) => TipsManager.Tips = v),
@@ -85,6 +88,12 @@ public static class RemoteConfigKeys
     }
 
     private static Rule Text(Action<DefaultConfigClass, string> write) => text => config => write(config, text);
+
+    private static Rule Logged(string prefix, Action<DefaultConfigClass, string> write) => text =>
+    {
+        Log.Info(prefix + text);
+        return Text(write)(text);
+    };
 
     private static Rule Value<T>(Func<string, T?> parse, Action<DefaultConfigClass, T> write) where T : struct =>
         text => parse(text) is { } value ? config => write(config, value) : null;

@@ -25,6 +25,25 @@ public sealed class ServicesTests
         }
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("{}")]
+    [InlineData("null")]
+    [InlineData("-1")]
+    [InlineData("""{"freqScratch":[null],"INTER":[null],"raffle":[null],"timing":[null],"batch_config":{"batch_groups":[null]}}""")]
+    public void No_configuration_keeps_the_player_from_a_card(string value)
+    {
+        string[] keys =
+        [
+            "remote_config_initial_loading_timeout_seconds", "client_analytics_config", "firebaseExperimentId", "ad_freq_scratch",
+            "ad_units_ids", "max_waterfall_adunits", "offerwallPromotionSchedule", "main_menu_alerts", "TokenMenuIconAttn",
+            "slotButtonsPositions", "reeeel_deal_currency_type", "reeldeal_daily_goal", "paypal_cashout_min_threashold",
+            "InviteAFfriendClientConfig", "tips_list", "triggers_list", "reset_consecutive_counter_tips", "tutorialPath",
+        ];
+        using var install = new Installation().With("remote-config.json", Json.Write(keys.ToDictionary(static key => key, _ => value)));
+        install.Play(static player => player.EnterLobby().Tap("PLAY").WaitForCard());
+    }
+
     [Fact]
     public void A_failed_batch_requeues_its_own_events_while_another_is_in_flight() => Play(static player =>
     {
