@@ -80,7 +80,8 @@ public sealed class Network() : DelegatingHandler(WebRequest.CreateHandler())
 
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
-        var headers = request.Headers.NonValidated.ToDictionary(static header => header.Key, static header => header.Value.ToString());
+        var headers = request.Headers.NonValidated.Concat(request.Content?.Headers.NonValidated ?? [])
+            .ToDictionary(static header => header.Key, static header => header.Value.ToString());
         var sent = new SentRequest(request.Method.Method, request.RequestUri!, headers, TextOf(request.Content));
         Sent.Add(sent);
         Sending?.Invoke(sent);

@@ -48,7 +48,8 @@ internal static class Logins
 
     /// <summary>The local social login has no passwords: its token is just the name and address that were typed.</summary>
     private static Identity ReadIdentity(string? token) =>
-        token?.StartsWith(LocalTokenPrefix, StringComparison.Ordinal) == true && token[LocalTokenPrefix.Length..] is var payload && Base64Url.IsValid(payload)
+        token?.StartsWith(LocalTokenPrefix, StringComparison.Ordinal) == true
+        && token[LocalTokenPrefix.Length..] is var payload && Base64Url.IsValid(payload)
             ? JsonSerializer.Deserialize<Identity>(Base64Url.DecodeFromChars(payload), JsonSerializerOptions.Web) ?? throw Refusal.Malformed
             : throw new Refusal("invalid_social_token", "The social login was not accepted.", 401);
 

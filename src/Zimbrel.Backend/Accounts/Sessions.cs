@@ -46,7 +46,8 @@ internal static class Sessions
     {
         var token = Base64Url.EncodeToString(RandomNumberGenerator.GetBytes(32));
         call.Store.Execute(
-            "INSERT INTO tokens VALUES ($1, $2, $3, $4)", Hash(token), kind.Name, call.Account.Id, (call.Now + kind.Life).ToUnixTimeSeconds());
+            "INSERT INTO tokens VALUES ($1, $2, $3, $4)",
+            Hash(token), kind.Name, call.Account.Id, (call.Now + kind.Life).ToUnixTimeSeconds());
         return token;
     }
 

@@ -1,6 +1,6 @@
 namespace Zimbrel.Backend;
 
-/// <summary>A route's handler returns what is sent as JSON, or a <see cref="Picture"/>; it throws a <see cref="Refusal"/> to say no.</summary>
+/// <summary>A handler returns what is sent as JSON, or a <see cref="Picture"/>; it throws a <see cref="Refusal"/> to say no.</summary>
 /// <param name="IsAtRoot">Served at the root of the host, and not under the versioned prefix.</param>
 internal sealed record Route(Func<Call, object> Handle, bool IsPublic = false, bool IsAtRoot = false);
 

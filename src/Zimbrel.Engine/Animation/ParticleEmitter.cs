@@ -113,7 +113,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic
     {
         if (_particles.Count < Capacity)
         {
-            _particles.Add(new Particle(Pick(Style.Sprites), Pick(Style.Colours), Within(Style.Life), Within(Style.Size), Within(Style.Spin))
+            _particles.Add(new Particle(
+                Pick(Style.Sprites), Pick(Style.Colours), Within(Style.Life), Within(Style.Size), Within(Style.Spin))
             {
                 Position = position,
                 Velocity = Maths.Direction(Within(Style.Direction)) * Within(Style.Speed),

@@ -25,6 +25,7 @@ public sealed class WireTests : IDisposable
     [InlineData("POST", "/api/oauth/login/facebook", """{"deviceId":"d","token":"forged"}""", 401)]
     [InlineData("PUT", "/api/oauth/token/refresh", """{"refreshToken":"' OR 1=1 --"}""", 401)]
     [InlineData("POST", "/api/users/events", "[null]", 400)]
+    [InlineData("POST", "/api/users/event", """{"eventType":"a","eventType":"b"}""", 400)]
     [InlineData("POST", "/api/storage/images/upload", "<script>", 400)]
     [InlineData("GET", "/api/scratch/cards/game?type=Mystery", "", 404)]
     [InlineData("GET", "/api/scratch/cards/game/win?type=LemonFizz", "", 409)]

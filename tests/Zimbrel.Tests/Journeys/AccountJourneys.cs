@@ -19,7 +19,7 @@ public sealed class AccountJourneys
         player.Tap("Forgot your password?").Tap("E-mail").Type("nobody@example.com").Shot("account-reset").Tap("SUBMIT").Tap("Back");
         player.Tap("SIGN IN").WaitFor("52 SCRATCHES TO PLAY").Seconds(0.5).Shot("account-welcome").Tap("LET'S PLAY").WaitFor("E-mail account");
 
-        Assert.Empty(player.Network.To("/api/oauth/signup")[^1].Headers);
+        Assert.Equal(["Content-Type"], player.Network.To("/api/oauth/signup")[^1].Headers.Keys);
         Assert.Equal((1, false), (player.Network.To("/api/password/forgot").Count, ExceptionsSystem.Instance.MessageState));
         player.AssertNoFileHolds(Password);
     });

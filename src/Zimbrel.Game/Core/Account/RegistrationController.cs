@@ -26,11 +26,9 @@ public sealed class RegistrationController : ServerBase
         Preferences.Set("deviceId", userRegInfo.deviceId);
         registrationBtn.Interactable = false;
         var headers = new Dictionary<string, string> { ["Content-Type"] = "application/json" };
-        yield return Wait.For(IE_CreateRequest(
-            new BackendRequest("POST", "/api/oauth/signup", Json.WriteBytes(userRegInfo), OnSuccessRegistration, null, headers, ReplayAfterErrors: true)
-            {
-                NeedToUseAddHeaders = false,
-            }));
+        var request = new BackendRequest(
+            "POST", "/api/oauth/signup", Json.WriteBytes(userRegInfo), OnSuccessRegistration, null, headers, ReplayAfterErrors: true);
+        yield return Wait.For(IE_CreateRequest(request with { NeedToUseAddHeaders = false }));
         registrationBtn.Interactable = true;
 
         void OnSuccessRegistration(string response)
@@ -40,5 +38,6 @@ public sealed class RegistrationController : ServerBase
         }
     }
 
-    private sealed record registrationInfo(string firstName, string lastName, string email, string password, string deviceId, string registrationToken);
+    private sealed record registrationInfo(
+        string firstName, string lastName, string email, string password, string deviceId, string registrationToken);
 }

@@ -25,6 +25,8 @@ public sealed class DebugCanvas : Component
         SetAccessToken("");
     }
 
+    public static void WaitFirstRequestToggle(bool state) => ServerBase.UseWaitForAccessTokenFirstResponse = state;
+
     /// <summary>A step of 0 or less would never get across the card.</summary>
     public static float ModifyHorizontalScratchStep(float step) =>
         test.HorizontalScratchStep = Math.Max(ScratchStepChange, MathF.Round(test.HorizontalScratchStep + step, 2));
@@ -67,7 +69,7 @@ public sealed class DebugCanvas : Component
         CreateDebugButton("Invalidate Access Token", InvalidateAccessToken);
         CreateDebugButton("Invalidate Refresh Token", InvalidateRefreshToken);
         CreateDebugButton("Clear Tokens", ClearTokens);
-        CreateDebugToggle("Wait First Response", static state => ServerBase.UseWaitForAccessTokenFirstResponse = state, ServerBase.UseWaitForAccessTokenFirstResponse);
+        CreateDebugToggle("Wait First Response", WaitFirstRequestToggle, ServerBase.UseWaitForAccessTokenFirstResponse);
         CreateDebugValueModifier("Horizontal scratch step", test.HorizontalScratchStep, ScratchStepChange, ModifyHorizontalScratchStep);
         CreateDebugButton("Refresh Photo", static () => Scenes.Find<UserProfile>()?.RefreshUserPhoto());
         CreateDebugButton("Load Ads", OnLoadInterstitialClick);

@@ -17,7 +17,8 @@ public static class DebugView
                     ScrollList(out var list, 8).Inset(top: 104, bottom: 8),
                     Select(out var modes).At(Anchor.Top, 0, -74).With(new ModeControllerToggle { _serverSelect = modes }))
                     .Inset(48, 110, Margin, 100).With(new PointerTarget { IsOpaque = true }).Hidden().As(out var panel),
-                SlabButton(new Button(), Palette.Rose, 12, Text("DEV", Typography.Plain(11))).Sized(44, 48).At(Anchor.Left, 20, 60).Faded(0.85f).As(out var tab))
+                SlabButton(new Button(), Palette.Rose, 12, Text("DEV", Typography.Plain(11)))
+                    .Sized(44, 48).At(Anchor.Left, 20, 60).Faded(0.85f).As(out var tab))
             .With(new CrashlyticsTester(), out var crashTester)
             .With(new Canvas { SortingOrder = Layers.Developer, IgnoresInputSwitch = true }, new DebugCanvas
             {
@@ -32,7 +33,8 @@ public static class DebugView
 
     public static SceneObject Button(string text, out Button button) => SecondaryButton(text, out button).TopBand(0, 48, Margin);
 
-    public static SceneObject Toggle(string text, out Toggle toggle) => CheckBox(toggle = new Toggle(), text, Typography.Ink(15)).TopBand(0, 44, Margin);
+    public static SceneObject Toggle(string text, out Toggle toggle) =>
+        CheckBox(toggle = new Toggle(), text, Typography.Ink(15)).TopBand(0, 44, Margin);
 
     public static SceneObject ValueModifier(out Label value, out Button decrease, out Button increase) => Group(
         IconButton("Decrease", Art.IconBack, out decrease).At(Anchor.Left, 19),

@@ -14,7 +14,8 @@ public sealed partial class MainApi
     private Routine IE_CheckFyberOWRewards()
     {
         FyberOWRewards? reward = null;
-        var request = IE_PutRequest("/api/fyber/reward", null, response => reward = Read<FyberOWRewards>(response), replayAfterErrors: false);
+        var request = IE_PutRequest(
+            "/api/fyber/reward", null, response => reward = Read<FyberOWRewards>(response), replayAfterErrors: false);
         yield return Wait.For(IE_SeeThrough(request, () => reward is not null));
         if (reward is null)
         {

@@ -44,7 +44,8 @@ public abstract partial class ServerBase
                 CallOnFailed();
                 break;
             case var error when request.OnFailed is not null:
-                popup.ShowMessage(error.message, [new ExceptionCallClass("Ok", CallOnFailed)], details, error.title, error.key, error.error);
+                popup.ShowMessage(
+                    error.message, [new ExceptionCallClass("Ok", CallOnFailed)], details, error.title, error.key, error.error);
                 break;
             case var error:
                 ParkForReplay();

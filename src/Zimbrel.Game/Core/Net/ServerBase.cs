@@ -2,7 +2,9 @@ using HeaderMap = System.Collections.Generic.IReadOnlyDictionary<string, string>
 
 namespace Zimbrel;
 
-/// <summary>The base of every component that talks to the backend. A request's routine ends when it has been answered or routed as a failure.</summary>
+/// <summary>
+/// The base of every component that talks to the backend. A request's routine ends when it has been answered or routed as a failure.
+/// </summary>
 public abstract partial class ServerBase : Component
 {
     protected const string Authorization = "Authorization";
@@ -69,11 +71,13 @@ public abstract partial class ServerBase : Component
         IE_CreateRequest(new BackendRequest("GET", api, null, onSuccess, onFailed, inHeaders, ReplayAfterErrors: true));
 
     public Routine IE_PostRequest(
-        string api, byte[]? bytes, Action<string>? onSuccess, Action? onFailed = null, HeaderMap? inHeaders = null, bool replayAfterErrors = true) =>
+        string api, byte[]? bytes, Action<string>? onSuccess,
+        Action? onFailed = null, HeaderMap? inHeaders = null, bool replayAfterErrors = true) =>
         IE_CreateRequest(new BackendRequest("POST", api, bytes ?? [], onSuccess, onFailed, inHeaders, replayAfterErrors));
 
     public Routine IE_PutRequest(
-        string api, byte[]? bytes, Action<string>? onSuccess, Action? onFailed = null, HeaderMap? inHeaders = null, bool replayAfterErrors = true) =>
+        string api, byte[]? bytes, Action<string>? onSuccess,
+        Action? onFailed = null, HeaderMap? inHeaders = null, bool replayAfterErrors = true) =>
         IE_CreateRequest(new BackendRequest("PUT", api, bytes ?? [], onSuccess, onFailed, inHeaders, replayAfterErrors));
 
     public Routine IE_CreateRequest(BackendRequest request)
@@ -114,7 +118,8 @@ public abstract partial class ServerBase : Component
         yield return Wait.Until(() => answered() || !LoginVariants.Instance.IsRenewingSession);
         if (!answered() && !ExceptionsSystem.Instance.MessageState && !ScenesController.Instance.isLoadingScene)
         {
-            ErrorController.ShowErrorMessage("The server did not accept this. Please try again.", FireBaseLogImprovements.Local(Scenes.ActiveName));
+            ErrorController.ShowErrorMessage(
+                "The server did not accept this. Please try again.", FireBaseLogImprovements.Local(Scenes.ActiveName));
         }
     }
 

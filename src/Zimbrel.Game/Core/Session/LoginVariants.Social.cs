@@ -90,7 +90,8 @@ public sealed partial class LoginVariants
             FirebaseEventController.Instance.SingUp("Facebook");
         }
 
-        return IE_Exchange("/api/oauth/login/facebook", push => new FbToken(_token, DeviceId, push), returning, OnSuccessFBLogin, OnFbLoginFailed);
+        return IE_Exchange(
+            "/api/oauth/login/facebook", push => new FbToken(_token, DeviceId, push), returning, OnSuccessFBLogin, OnFbLoginFailed);
     }
 
     private void OnFbLoginFailed()

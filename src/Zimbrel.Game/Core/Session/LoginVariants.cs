@@ -139,7 +139,8 @@ public sealed partial class LoginVariants : ServerBase
                 if (id == "")
                 {
                     Log.Error("Adjust can't get googleAdId. DeviceId: " + DeviceId);
-                    Sdk.Analytics.LogEvent("gpgsID is null", ("deviceId", DeviceId), ("TimeOfError", FirebaseEventController.TimeOfError()));
+                    Sdk.Analytics.LogEvent(
+                        "gpgsID is null", ("deviceId", DeviceId), ("TimeOfError", FirebaseEventController.TimeOfError()));
                 }
             });
         }
@@ -184,7 +185,8 @@ public sealed partial class LoginVariants : ServerBase
         yield return Wait.Until(HasAttributionId);
         yield return Wait.For(Tokens.IsRefreshTokenValid()
             ? TryRefreshToken(onSuccess)
-            : IE_PostRequest(api, Json.WriteBytes(body(Tokens._firebaseToken!)), onSuccess, onFailed, LoginHeaders(), replayAfterErrors: false));
+            : IE_PostRequest(
+                api, Json.WriteBytes(body(Tokens._firebaseToken!)), onSuccess, onFailed, LoginHeaders(), replayAfterErrors: false));
 
         if (_completedLogins == loginsBefore)
         {

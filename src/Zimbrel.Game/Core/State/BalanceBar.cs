@@ -11,7 +11,8 @@ public sealed record BalanceBar(SceneObject Object, Label Coins, SceneObject Coi
                 BalancePill(Art.Cash, 99, out var cash, out var cashIcon).At(Anchor.TopRight, -63.5f, -35),
                 Text(out var spent, Typography.Headline(15).Right).Sized(120, 20).At(Anchor.TopRight, -197, -63)
                     .With(new SpendTokensLabel { _label = spent }))
-            .With(new Canvas { SortingOrder = Layers.Balances, OverrideSorting = true }, new UserBalance { tokenField = coins, balanceField = cash });
+            .With(new Canvas { SortingOrder = Layers.Balances, OverrideSorting = true })
+            .With(new UserBalance { tokenField = coins, balanceField = cash });
         return new BalanceBar(bar, coins, coinIcon, cash, cashIcon);
     }
 }

@@ -7,7 +7,8 @@ public static class TranslatedLabels
     public static SceneObject Translated(this SceneObject target, Enum key)
     {
         var name = TranslationObject.Of(key);
-        return target.With(new TranslationHelper { label = target.GetAll<Label>().First(), partOfApp = name.partOfApp, keyIndex = name.keyIndex });
+        return target.With(
+            new TranslationHelper { label = target.GetAll<Label>().First(), partOfApp = name.partOfApp, keyIndex = name.keyIndex });
     }
 
     /// <summary>Keeps it on a format; each argument is a key, or null for a text that code supplies through the helper.</summary>

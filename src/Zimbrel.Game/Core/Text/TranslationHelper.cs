@@ -33,7 +33,11 @@ public sealed class TranslationHelper : Component
     }
 
     /// <summary>The current text of a key, for a label that code writes.</summary>
-    public static string TextOf(Enum key) => TranslationObject.Of(key) is var name ? GetTranslation(name.partOfApp, name.keyIndex) ?? "" : "";
+    public static string TextOf(Enum key)
+    {
+        var name = TranslationObject.Of(key);
+        return GetTranslation(name.partOfApp, name.keyIndex) ?? "";
+    }
 
     public void FindTranslate()
     {

@@ -1,6 +1,9 @@
 namespace Zimbrel.Translation;
 
-public enum PartOfApp { LoadingScreen, Onboarding, Games, HomeScreen, LeaderBoard, Trade, ScratchAnimationSpinner, SlotsRaffle, UserWindowEtc }
+public enum PartOfApp
+{
+    LoadingScreen, Onboarding, Games, HomeScreen, LeaderBoard, Trade, ScratchAnimationSpinner, SlotsRaffle, UserWindowEtc,
+}
 
 /// <summary>Which list of keys belongs to which part of the app. A key's number is its place in its list.</summary>
 public static class TranslationKeys
@@ -17,7 +20,8 @@ public static class TranslationKeys
 
     public static PartOfApp PartOf(Enum key) => Lists.Single(list => list.Value == key.GetType()).Key;
 
-    public static string? NameOf(PartOfApp part, int keyIndex) => Lists.TryGetValue(part, out var list) ? Enum.GetName(list, keyIndex) : null;
+    public static string? NameOf(PartOfApp part, int keyIndex) =>
+        Lists.TryGetValue(part, out var list) ? Enum.GetName(list, keyIndex) : null;
 }
 
 public enum LoadingScreenKeys

@@ -8,6 +8,7 @@ public sealed partial class ExceptionsSystem : Singleton<ExceptionsSystem>
     private const string PromotionErrorTitle = "Special offer unavailable";
     private const int PressesForDevPanel = 5;
     private const int MaxShownLength = 400;
+    private const int MaxShownLines = 8;
 
     public required SceneObject messageObj, buttonsHolder, _devModePanel, _errorDetailsPanel;
     public required Label messageLabel, titleLabel, _errorDetails;
@@ -63,7 +64,8 @@ public sealed partial class ExceptionsSystem : Singleton<ExceptionsSystem>
     public void AddToDevErrorDetails(string text, string error, string api)
     {
         var who = UserData.UiUserInfo is { } user ? "user id: " + user.userId : "device id: " + LoginVariants.DeviceId;
-        _errorDetails.Text = $"{AppInfo.Version} {(ModeController.IsDev ? "dev " : "prod \n")}{who}\n{api}\n{error}\n{Shortened(text, 2000)}";
+        var mode = ModeController.IsDev ? "dev " : "prod \n";
+        _errorDetails.Text = $"{AppInfo.Version} {mode}{who}\n{api}\n{error}\n{Shortened(text, 2000)}";
     }
 
     protected override void OnCreate()
@@ -78,12 +80,16 @@ public sealed partial class ExceptionsSystem : Singleton<ExceptionsSystem>
     }
 
     /// <summary>A text from outside must not push the buttons off the screen.</summary>
-    private static string Shortened(string? text, int length) =>
-        text is null ? "" : (text.Length > length ? text[..length] + "…" : text) is var cut && cut.Count('\n') > 8 ? cut.ReplaceLineEndings(" ") : cut;
+    private static string Shortened(string? text, int length)
+    {
+        var cut = text?.Length > length ? text[..length] + "…" : text ?? "";
+        return cut.Count('\n') > MaxShownLines ? cut.ReplaceLineEndings(" ") : cut;
+    }
 
     private Button CreateButton(ExceptionCallClass callClass)
     {
-        var button = (callClass.buttonStyle == ExceptionCallClass.ButtonStyle.OnlyText ? buttonTemplateOnlyText : buttonTemplate)(callClass.Text);
+        var template = callClass.buttonStyle == ExceptionCallClass.ButtonStyle.OnlyText ? buttonTemplateOnlyText : buttonTemplate;
+        var button = template(callClass.Text);
 
         // Closed first, so that the action can show a message of its own.
         button.Clicked += CloseWindow;
@@ -92,5 +98,6 @@ public sealed partial class ExceptionsSystem : Singleton<ExceptionsSystem>
         return button;
     }
 
-    private void SetDevModePanelVisibility() => _devModePanel.SetActive(ModeController.IsDev || _hiddenButtonPressCount >= PressesForDevPanel);
+    private void SetDevModePanelVisibility() =>
+        _devModePanel.SetActive(ModeController.IsDev || _hiddenButtonPressCount >= PressesForDevPanel);
 }

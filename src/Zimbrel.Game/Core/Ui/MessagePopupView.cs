@@ -10,7 +10,8 @@ public static class MessagePopupView
                 Picture(out var icon).With(new Button(), out var hidden),
                 Title(out var title),
                 Body(out var message),
-                Group().PopupRow(0).With(new StackLayout(Axis.Vertical) { Spacing = 6, Padding = new Insets(Top: 6), Fit = true }).As(out var buttons)),
+                Group().PopupRow(0)
+                    .With(new StackLayout(Axis.Vertical) { Spacing = 6, Padding = new Insets(Top: 6), Fit = true }).As(out var buttons)),
             Group(
                 Row(10, SecondaryButton("Details", out var view).Sized(130, 44), SecondaryButton("Copy", out var copy).Sized(130, 44))
                     .BottomBand(20, 44),

@@ -5,7 +5,8 @@ namespace Zimbrel;
 /// <summary>Which families of the app's own events are logged and batched. A family that the JSON leaves out is off.</summary>
 public sealed class ClientAnalyticsConfig
 {
-    public ClientEventConfig? ad_events = new(), startup_events = new(), game_flow_events = new(), login_events = new(), game_tips_events = new();
+    public ClientEventConfig? ad_events = new(), startup_events = new();
+    public ClientEventConfig? game_flow_events = new(), login_events = new(), game_tips_events = new();
     public BatchConfig? batch_config = new();
 
     /// <summary>No settings at all, under which every event is sent singly.</summary>

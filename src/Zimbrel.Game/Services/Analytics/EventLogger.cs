@@ -50,7 +50,8 @@ public sealed class EventLogger : ServerBase
     private Routine IE_SendEvent(BaseBGEvent bgEvent)
     {
         yield return Wait.Until(static () => DefaultHeaders is not null);
-        yield return Wait.For(IE_PostRequest("/api/users/event", Json.WriteBytes(bgEvent), null, static () => Log.Info("log event failed")));
+        yield return Wait.For(
+            IE_PostRequest("/api/users/event", Json.WriteBytes(bgEvent), null, static () => Log.Info("log event failed")));
     }
 
     private void AddEventToBatchList(BaseBGEvent bgEvent, string batchGroupName)
@@ -71,11 +72,14 @@ public sealed class EventLogger : ServerBase
         BaseBGEvent[] sent = [.. group.EventsBatch];
         group.EventsBatch.Clear();
         Log.Info("log event " + Json.Write(sent));
-        StartRoutine(IE_PostRequest("/api/users/events", Json.WriteBytes(sent), static response => Log.Info("log event batch success" + response), () =>
+        StartRoutine(IE_PostRequest(
+            "/api/users/events", Json.WriteBytes(sent), static response => Log.Info("log event batch success" + response), Requeue));
+
+        void Requeue()
         {
             Log.Info("log event batch failed");
             group.EventsBatch.AddRange(sent);
-        }));
+        }
     }
 
     private sealed record BatchGroup(string BatchGroupName, int BatchSize)

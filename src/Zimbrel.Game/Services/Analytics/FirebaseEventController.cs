@@ -18,8 +18,10 @@ public sealed class FirebaseEventController : Singleton<FirebaseEventController>
 
     public void Select_Content(string contentType) => Send("select_content", ("contentType", contentType));
 
-    public void action(string content_type, string action, string item_id = "", string virtual_currency_name = "", double value = 0) => Send(
-        "action", ("content_type", content_type), ("action", action), ("item_id", item_id), ("virtual_currency_name", virtual_currency_name), ("value", value));
+    public void action(string content_type, string action, string item_id = "", string virtual_currency_name = "", double value = 0) =>
+        Send(
+            "action", ("content_type", content_type), ("action", action), ("item_id", item_id),
+            ("virtual_currency_name", virtual_currency_name), ("value", value));
 
     public void LogError(string errorText, string time, string UserID, FireBaseLogImprovements request) => Send(
         "UserError", ("UserID", UserID), ("errorText", errorText), ("endPoint", request.url), ("TimeOfError", time),
@@ -35,7 +37,8 @@ public sealed class FirebaseEventController : Singleton<FirebaseEventController>
     public void Game_Start(string gameName) => Send("game_start", ("game_name", gameName));
 
     public void Game_End(string gameName, double coinSpend, double coinWon, double moneyWon, double timeSpend) => Send(
-        "game_end", ("game_name", gameName), ("time_spend", timeSpend), ("coin_spend", coinSpend), ("coin_won", coinWon), ("money_won", moneyWon));
+        "game_end", ("game_name", gameName), ("time_spend", timeSpend),
+        ("coin_spend", coinSpend), ("coin_won", coinWon), ("money_won", moneyWon));
 
     public void Earn_Virtual_Currency(string virtualCurrencyName, double value) =>
         Send("earn_virtual_currency", ("virtual_currency_name", virtualCurrencyName), ("value", value));
@@ -60,7 +63,8 @@ public sealed class FirebaseEventController : Singleton<FirebaseEventController>
     public void Ad_Video_Button_Show(string screenName, double winValue) =>
         Send("Ad_Video_Button_Show", ("screen_name", screenName), ("win_value", winValue));
 
-    public void Ad_Video_reward(string screenName, double winValue) => Send("Ad_Video_reward", ("screen_name", screenName), ("win_value", winValue));
+    public void Ad_Video_reward(string screenName, double winValue) =>
+        Send("Ad_Video_reward", ("screen_name", screenName), ("win_value", winValue));
 
     public void zb_ad_reward(string contentType, string item_id, string ad_placement) =>
         Send("zb_ad_reward", ("content_type", contentType), ("item_id", item_id), ("ad_placement", ad_placement));
@@ -71,7 +75,8 @@ public sealed class FirebaseEventController : Singleton<FirebaseEventController>
     public void show(string content_type, string item_id, string Origin) =>
         Send("show", ("content_type", content_type), ("item_id", item_id), ("Origin", Origin));
 
-    public void result(string content_type, string action_type, string virtual_currency_name, double value, string item_id, string max_win) => Send(
+    public void result(
+        string content_type, string action_type, string virtual_currency_name, double value, string item_id, string max_win) => Send(
         "result", ("content_type", content_type), ("item_id", item_id), ("action_type", action_type),
         ("virtual_currency_name", virtual_currency_name), ("value", value), ("max_win", max_win));
 

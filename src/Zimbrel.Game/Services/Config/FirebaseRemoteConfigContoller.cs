@@ -43,7 +43,11 @@ public sealed class FirebaseRemoteConfigContoller : Singleton<FirebaseRemoteConf
     {
         if (Authored.remote_config_initial_loading_timeout_seconds != 0)
         {
-            return Authored with { offerwallPromotionSchedule = delivered.offerwallPromotionSchedule, ad_reload_check = delivered.ad_reload_check };
+            return Authored with
+            {
+                offerwallPromotionSchedule = delivered.offerwallPromotionSchedule,
+                ad_reload_check = delivered.ad_reload_check,
+            };
         }
 
         needFetch = true;
