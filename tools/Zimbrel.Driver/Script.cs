@@ -6,6 +6,9 @@ namespace Zimbrel.Driver;
 /// <summary>The driver's command language.</summary>
 public static class Script
 {
+    /// <summary>About thirty years, which the clock can still count.</summary>
+    private const float MaxSeconds = 1e9f;
+
     /// <summary>Runs every line and returns the exit code; the first failure ends the run and names its line.</summary>
     public static int Run(PlayerSetup setup, TextReader input, TextWriter output, TextWriter errors)
     {
@@ -41,8 +44,8 @@ public static class Script
             case ("shot", _) when text != "": player.SaveShot(text); break;
             case ("click", [var x, var y]): player.Click(x, y); break;
             case ("drag", [var x1, var y1, var x2, var y2]): player.Drag(x1, y1, x2, y2); break;
-            case ("seconds", [>= 0 and var seconds]): player.Seconds(seconds); break;
-            case ("pause", [>= 0 and var seconds]): player.Pause(seconds); break;
+            case ("seconds", [>= 0 and <= MaxSeconds and var seconds]): player.Seconds(seconds); break;
+            case ("pause", [>= 0 and <= MaxSeconds and var seconds]): player.Pause(seconds); break;
             case ("back", []): player.Press(Key.Back); break;
             case ("scene", []): output.WriteLine(Scenes.ActiveName); break;
             case ("labels", []): Screen.Texts().ForEach(label => output.WriteLine(label.ReplaceLineEndings(" "))); break;

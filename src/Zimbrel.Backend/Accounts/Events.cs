@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Zimbrel.Backend;
@@ -7,9 +8,10 @@ internal static class Events
 {
     private const int Kept = 5000;
 
-    public static object RecordOne(Call call) => Record(call, [call.Body<JsonObject>()]);
+    public static object RecordOne(Call call) => Record(call, [Parse(call) as JsonObject]);
 
-    public static object RecordBatch(Call call) => Record(call, call.Body<JsonObject?[]>());
+    public static object RecordBatch(Call call) =>
+        Record(call, Parse(call) is JsonArray batch ? [.. batch.Select(static item => item as JsonObject)] : throw Refusal.Malformed);
 
     public static object Record(Call call, JsonObject?[] events)
     {
@@ -23,4 +25,7 @@ internal static class Events
         call.Store.Execute("DELETE FROM events WHERE id <= (SELECT MAX(id) FROM events) - $1", Kept);
         return new { recorded = events.Length };
     }
+
+    private static JsonNode? Parse(Call call) =>
+        JsonNode.Parse(call.Bytes, documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false });
 }

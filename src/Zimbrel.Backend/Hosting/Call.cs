@@ -8,8 +8,6 @@ namespace Zimbrel.Backend;
 internal sealed record Call(
     HttpRequest Request, byte[] Bytes, Store Store, DateTimeOffset Now, Random Random, string BaseUrl, Action<Account>? PrepareAccount)
 {
-    private static readonly JsonSerializerOptions BodyFormat = new(JsonSerializerOptions.Web) { AllowDuplicateProperties = false };
-
     private Account? _account;
 
     /// <inheritdoc cref="BackendOptions.DealGoal"/>
@@ -44,5 +42,5 @@ internal sealed record Call(
     public int Number(string name) =>
         int.TryParse(Query(name), NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : throw Refusal.Malformed;
 
-    public T Body<T>() => JsonSerializer.Deserialize<T>(Bytes, BodyFormat) ?? throw Refusal.Malformed;
+    public T Body<T>() => JsonSerializer.Deserialize<T>(Bytes, JsonSerializerOptions.Web) ?? throw Refusal.Malformed;
 }
