@@ -42,6 +42,21 @@ public sealed class TipJourneys
     }
 
     [Fact]
+    public void A_scratch_tip_passes_over_a_card_that_has_been_played()
+    {
+        using var install = WithTip("lobby", "scratch");
+        install.Play(static player =>
+        {
+            player.EnterLobby().OpenCard(Prize.None).Rub(rows: 1).Seconds(1);
+            var played = ScratchController.CurrentTheme;
+            player.Tap("Back").WaitForLobby();
+            TipsManager.ShowTipEvent!(TipType.Game, 1, 0);
+            player.Tap("PLAY FREE SCRATCH").WaitForCard();
+            Assert.NotEqual(played, ScratchController.CurrentTheme);
+        });
+    }
+
+    [Fact]
     public void A_tip_does_not_open_over_the_next_round()
     {
         using var install = WithTip("slots", "spinner");

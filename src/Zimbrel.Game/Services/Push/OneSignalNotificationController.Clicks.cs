@@ -92,13 +92,9 @@ public sealed partial class OneSignalNotificationController
         {
             StartRoutine(IE_OpenDailyDrop());
         }
-        else
+        else if (PrepareGame(game, ScratchCardsListHolder.scratchCardsListHolder.FirstUnplayed) is { } scene)
         {
-            var card = ScratchCardsListHolder.scratchCardsListHolder.listOfallScratch.Find(static card => card.scratchAvailable);
-            if (PrepareGame(game, LobbyScratchButtonCreator._themeTypesDictionary.GetValueOrDefault(card?.scratchName ?? "")) is { } scene)
-            {
-                Scenes.Load(scene);
-            }
+            Scenes.Load(scene);
         }
     }
 

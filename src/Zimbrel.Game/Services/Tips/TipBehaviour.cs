@@ -58,6 +58,14 @@ public sealed class TipBehaviour : Component
             return;
         }
 
+        // The card that was open last may have been played, and the backend would refuse it.
+        var cards = ScratchCardsListHolder.scratchCardsListHolder;
+        if (sceneName == StateTracker.ScratchSceneName && StateTracker.CurrentState != State.Scratch
+            && cards.CardOf(ScratchController.CurrentTheme) is not { scratchAvailable: true } && cards.FirstUnplayed is { } next)
+        {
+            ScratchController.CurrentTheme = next.themeType;
+        }
+
         RaffleController.viewEntries |= sceneName == StateTracker.RaffleSceneName;
         ScenesController.Instance.LoadScene(sceneName);
     }

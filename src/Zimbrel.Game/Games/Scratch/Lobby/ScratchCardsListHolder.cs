@@ -16,6 +16,10 @@ public sealed class ScratchCardsListHolder : Singleton<ScratchCardsListHolder>
 
     public bool isLoaded { get; private set; }
 
+    /// <summary>The theme of the first card that is still to be played; null when none is left.</summary>
+    public ScratchThemeCustomizer? FirstUnplayed =>
+        ScratchThemeCustomizer.Named(listOfallScratch.Find(static card => card.scratchAvailable)?.scratchType);
+
     /// <summary>Drops the played cards, and swaps three favourites into the middle of a long list.</summary>
     public static void SortListOFScratches(List<ScratchCard> cards)
     {
