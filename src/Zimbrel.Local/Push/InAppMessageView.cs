@@ -4,7 +4,9 @@ namespace Zimbrel.Local;
 internal static class InAppMessageView
 {
     public static SceneObject Build(Campaign campaign, out Button accept, out Button close) => Layer(Layers.System, Popup(null,
-        Group(Rays(190, 0.9f), Picture(PictureNamed(campaign.picture)).Sized(116).Pulsing()).PopupRow(136),
+        Picture(Surfaces.Plate(Palette.Plum, 20)).PopupRow(140).Add(
+            Group(Rays(330)).With(new Clipper { CornerRadius = 20 }),
+            Picture(PictureNamed(campaign.picture)).Sized(112).Pulsing()),
         Text(campaign.title, Typography.Ink(23).Shortened).PopupRow(32),
         Text(campaign.text, Typography.Ink(15).Wrapped.Shortened with { Weight = FontWeight.Medium, LineHeight = 1.35f }).PopupRow(64),
         PrimaryButton(campaign.button, out accept),

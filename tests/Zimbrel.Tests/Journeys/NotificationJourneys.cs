@@ -55,13 +55,16 @@ public sealed class NotificationJourneys
         }, quiet: false);
 
     [Fact]
-    public void The_built_in_campaigns_wait_for_the_onboarding()
+    public void Messages_wait_for_the_onboarding_and_for_other_popups()
     {
         using var install = new Installation { Quiet = false, Notification = """{"promotion":"slot-spins"}""" };
         install.Play(static player =>
         {
-            player.Tap("PLAY AS GUEST").WaitFor("Tap the card").Seconds(4).Tap("PLAY").WaitForCard().Seconds(3);
-            Assert.False(Screen.Shows("CLAIM"));
+            player.Tap("PLAY AS GUEST").WaitFor("Tap the card").Seconds(4).Tap("PLAY").WaitFor("SCRATCH THE CARD").Seconds(3);
+            player.WaitForCard().Rub().Tap("COLLECT").WaitForCard().Seconds(3).Rub().Tap("COLLECT").WaitForCard();
+            player.Tap("Back").WaitFor("DAILY REWARD").Seconds(3);
+            Assert.False(Screen.Shows("WELCOME BACK"));
+            player.Tap("CLAIM").WaitFor("WELCOME BACK").AssertBooksAgree();
         });
     }
 
