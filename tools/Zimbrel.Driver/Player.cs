@@ -8,7 +8,8 @@ using Zimbrel.Local;
 namespace Zimbrel.Driver;
 
 /// <summary>How a driven game starts. Without a data folder it gets a fresh temporary one.</summary>
-public sealed record PlayerSetup(GameOptions Options, DateTimeOffset Now, int Seed);
+/// <param name="Quiet">No built-in campaign or tip interrupts the run.</param>
+public sealed record PlayerSetup(GameOptions Options, DateTimeOffset Now, int Seed, bool Quiet = false);
 
 /// <summary>
 /// Plays the real game without a window, on a hand-stepped clock and through real hit-testing. The engine's state is
@@ -32,6 +33,11 @@ public sealed class Player : IDisposable
         _clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Driver", setup.Now.Offset, $"(UTC{setup.Now:zzz}) Driver", "Driver"));
         _temporaryFolder = setup.Options.DataFolder is null ? Directory.CreateTempSubdirectory("zimbrel-") : null;
         _launcher = Launcher.Prepare(setup.Options with { DataFolder = setup.Options.DataFolder ?? _temporaryFolder!.FullName }, _clock, setup.Seed);
+        if (setup.Quiet && startGame)
+        {
+            QuietFolder.Prepare(DataFolder);
+        }
+
         var host = new AppHost
         {
             DataFolder = DataFolder,

@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Text.Json.Nodes;
 
 namespace Zimbrel.Tests;
 
@@ -33,22 +32,6 @@ public sealed class Installation : IDisposable
     internal void Run(Delegate body, object?[] arguments, bool startGame)
     {
         Assert.True(body.Target?.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public) is null or [], "The lambda must be static.");
-        if (Quiet && startGame)
-        {
-            AddUnlessSet("campaigns.json", "campaigns", new JsonArray());
-            AddUnlessSet("remote-config.json", "triggers_list", new JsonObject());
-        }
-
-        FreshGame.Call(Sandbox.RunInside, body.Method.MetadataToken, arguments, Folder, Now, Notification, startGame);
-    }
-
-    /// <summary>A file that a test has damaged on purpose is left as it is.</summary>
-    private void AddUnlessSet(string name, string key, JsonNode value)
-    {
-        var path = Path.Combine(Folder, name);
-        if (Json.TryParse<JsonObject>(File.Exists(path) ? File.ReadAllText(path) : "{}") is { } content && content.TryAdd(key, value))
-        {
-            With(name, content.ToJsonString());
-        }
+        FreshGame.Call(Sandbox.RunInside, body.Method.MetadataToken, arguments, Folder, Now, Notification, Quiet, startGame);
     }
 }

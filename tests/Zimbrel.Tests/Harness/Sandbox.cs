@@ -31,7 +31,8 @@ public static class Sandbox
         install.Run(test, [argument], startGame: false);
     }
 
-    internal static void RunInside(int methodToken, object?[] arguments, string folder, DateTimeOffset now, string? notification, bool startGame)
+    internal static void RunInside(
+        int methodToken, object?[] arguments, string folder, DateTimeOffset now, string? notification, bool quiet, bool startGame)
     {
         // Continuations of the game's requests must run inline, as they do under a host.
         var context = SynchronizationContext.Current;
@@ -39,7 +40,7 @@ public static class Sandbox
         try
         {
             var options = new GameOptions { DataFolder = folder, Notification = notification };
-            using var player = new Player(new PlayerSetup(options, now, Seed: 1), startGame);
+            using var player = new Player(new PlayerSetup(options, now, Seed: 1, quiet), startGame);
             var body = typeof(Sandbox).Module.ResolveMethod(methodToken)!;
             var target = body.IsStatic ? null : Activator.CreateInstance(body.DeclaringType!, nonPublic: true);
             body.Invoke(target, System.Reflection.BindingFlags.DoNotWrapExceptions, null, [player, .. arguments], null);

@@ -20,7 +20,7 @@ internal sealed class Bench(Player player, FrameMeter meter)
         try
         {
             using var window = GameWindow.OpenUncapped(WindowHeight);
-            using var player = new Player(new PlayerSetup(new GameOptions(), Noon, Seed: 1));
+            using var player = new Player(new PlayerSetup(new GameOptions(), Noon, Seed: 1, Quiet: true));
             var meter = new FrameMeter(window, player.Network);
             player.Step = meter.RunFrame;
             var figures = new Bench(player, meter).Play();
