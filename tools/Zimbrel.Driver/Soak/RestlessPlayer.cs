@@ -16,7 +16,7 @@ internal sealed class RestlessPlayer(Player player, SoakRun run, Random dice)
     private double _lastHome = run.SecondsPlayed;
     private long _countedFrames = Time.FrameCount;
 
-    private static bool IsHome => Screen.Locate("Trade") is not null;
+    private static bool IsHome => Screen.Locate(BottomBarView.TabName) is not null;
 
     /// <summary>A popup or a half-scratched card may still hold a prize back, so neither counts as rest.</summary>
     private static bool IsUncovered =>

@@ -4,6 +4,7 @@ namespace Zimbrel;
 public sealed class ScenesController : Singleton<ScenesController>
 {
     private const int ReloadAfterPauseSeconds = 20 * 60;
+    private const int LongestWaitForRecordSeconds = 12;
 
     private static readonly Dictionary<string, string> GameNames = new()
     {
@@ -35,6 +36,9 @@ public sealed class ScenesController : Singleton<ScenesController>
     private double _timeInPause;
 
     public bool isLoadingScene { get; private set; }
+
+    /// <summary>The lobby's request for a fresh user record.</summary>
+    public RoutineHandle? LobbyRefresh { get; set; }
 
     /// <summary>Asks for a scene. A request during a switch is dropped, not queued.</summary>
     public void LoadScene(string name)
@@ -121,6 +125,11 @@ public sealed class ScenesController : Singleton<ScenesController>
         yield return Wait.For(loading.LoadingAnimate());
         yield return Wait.Frame;
         yield return Wait.RealSeconds(0.1);
+
+        // Only the lobby settles the balances, so a game must not start on a record that is about to be replaced.
+        var patience = Time.Realtime + LongestWaitForRecordSeconds;
+        yield return Wait.Until(() =>
+            !StateTracker.InLobby || Time.Realtime > patience || !(MainApi.IsUserInfoRequestPending || LobbyRefresh is { IsDone: false }));
 
         var load = Scenes.LoadAsync(sceneName);
         while (!load.IsDone)

@@ -5,6 +5,8 @@ namespace Zimbrel;
 /// <summary>The lobby's four tabs.</summary>
 public static class BottomBarView
 {
+    public const string TabName = "Tab";
+
     public const float Height = 74;
 
     public static BottomBar Build(Button profile, IReadOnlyList<Button> spinnerEntries)
@@ -42,7 +44,7 @@ public static class BottomBarView
         Pressable(button,
             Picture(out var plate).Inset(left: 3, right: 3),
             icon.Sized(30).At(0, 9),
-            Text("", Typography.Plain(12)).Translated(text).BottomBand(4, 18)).Sized(90, 60);
+            Text("", Typography.Plain(12)).Translated(text).BottomBand(4, 18)).Sized(90, 60).Named(TabName);
         return new ImageWithStateAndAction { button = button, image = plate, active = Surfaces.Plate(Palette.Panel, 18), disabled = null };
     }
 }

@@ -33,7 +33,7 @@ public sealed class RaffleLobbyController : ServerBase
 
     protected override void OnEnable()
     {
-        _refresh = _raffleButtonsInitialized ? StartRoutine(IE_Refresh()) : null;
+        ScenesController.Instance.LobbyRefresh = _refresh = _raffleButtonsInitialized ? StartRoutine(IE_Refresh()) : null;
         _raffleButtonsInitialized = true;
         StartRoutine(IE_WatchForWins());
     }
