@@ -76,5 +76,6 @@ public sealed class AdFreqDataController
 
     private int Plays => Math.Max(0, _adParameters[currentStep].freq);
 
-    private void MoveOn(int playsCarried) => (currentStep, currentIndex) = ((currentStep + 1) % Math.Max(1, _adParameters.Count), playsCarried);
+    private void MoveOn(int playsCarried) =>
+        (currentStep, currentIndex) = ((currentStep + 1) % Math.Max(1, _adParameters.Count), playsCarried);
 }

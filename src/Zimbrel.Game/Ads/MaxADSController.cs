@@ -6,8 +6,6 @@ namespace Zimbrel;
 /// <summary>The app's one client of the ad-mediation service: it starts it, keeps both formats loaded and shows them.</summary>
 public sealed partial class MaxADSController : ServerBase
 {
-    public const string NoVideo = "noVideo";
-
     private bool _maxSdkInitialized;
 
     public static AdUnit Interstitial { get; } = new(AdFormats.Interstitial, static () => Sdk.Ads.Interstitial);
@@ -48,8 +46,6 @@ public sealed partial class MaxADSController : ServerBase
             Rewarded.ReloadIfMissing();
         }
     }
-
-    public static string CheckIfADisReady() => Rewarded.IsReady ? AdUnitIdRewarded : NoVideo;
 
     /// <summary>The caller tests first that the unit is ready.</summary>
     public static void ShowInterstitial(string adUnitIdentifier, string placement)

@@ -32,12 +32,14 @@ public sealed class LobbyJourneys
     public void The_configuration_orders_the_rows_and_unknown_names_are_skipped()
     {
         using var install = new Installation().With("remote-config.json", """
-            { "navigation_layout": { "lobby": { "first_row": [], "second_row": ["reeldeal", "bingo", null, "raffle", "spinner"], "third_row": ["slots"] } } }
+            { "navigation_layout": { "lobby": { "first_row": [], "second_row": ["reeldeal", "bingo", null, "raffle", "spinner"],
+                "third_row": ["slots"] } } }
             """);
         install.Play(static player =>
         {
             player.EnterLobby().Shot("lobby-configured");
-            Assert.Equal(["REEEEL DEAL", "RAFFLES", "SPINNER", "SLOTS"], Screen.Texts().Intersect(["SLOTS", "SPINNER", "RAFFLES", "REEEEL DEAL", "PLAY"]));
+            Assert.Equal(["REEEEL DEAL", "RAFFLES", "SPINNER", "SLOTS"], Screen.Texts()
+                .Intersect(["SLOTS", "SPINNER", "RAFFLES", "REEEEL DEAL", "PLAY"]));
             Assert.Contains(player.LogLines, static line => line.Contains("bingo"));
         });
     }
@@ -69,7 +71,8 @@ public sealed class LobbyJourneys
         player.EnterLobby().Tap("PLAY").WaitForCard();
         MainScreenCOntroller.ShowLeaderBoard = true;
         player.Tap("Back").WaitForLobby();
-        Assert.Equal((BottomBar.BottomBarState.LeaderBoard, false), (Scenes.Find<BottomBar>()!.State, MainScreenCOntroller.ShowLeaderBoard));
+        Assert.Equal(
+            (BottomBar.BottomBarState.LeaderBoard, false), (Scenes.Find<BottomBar>()!.State, MainScreenCOntroller.ShowLeaderBoard));
     });
 
     [Fact]
@@ -88,7 +91,8 @@ public sealed class LobbyJourneys
         Assert.Equal((13, 16_877_219, 0.35), (ends, user.tokens, user.balance));
         Assert.Equal(
             (slots + 3, spinner + 3, deal + 3, 21),
-            (user.userSlots.countOfFreeSpinsAvailable, user.spinnerFreeSpins, RealDealGameManager.SpinsLeft, user.countOfWonRaffleTicketsToday));
+            (user.userSlots.countOfFreeSpinsAvailable, user.spinnerFreeSpins, RealDealGameManager.SpinsLeft,
+                user.countOfWonRaffleTicketsToday));
         player.WaitFor("16,877,219");
     });
 

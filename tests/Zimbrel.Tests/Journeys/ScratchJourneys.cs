@@ -16,9 +16,12 @@ public sealed class ScratchJourneys
     [Fact]
     public void A_new_player_wins_both_gifts_even_when_leaving_in_between() => Play(static player =>
     {
-        player.Tap("PLAY AS GUEST").WaitFor("Tap the card").Seconds(0.5).Shot("onboarding").Tap("PLAY").WaitFor("SCRATCH THE CARD").Seconds(1.5).Shot("demonstration");
-        player.Press(Key.Back).WaitForLobby().Tap("PLAY").WaitForCard().Rub().Seconds(1).Shot("gift-coins").Tap("COLLECT").WaitForCard().AssertBooksAgree();
-        player.Tap("Back").WaitForLobby().Tap("PLAY").WaitForCard().Rub().Seconds(1).Shot("gift-cash").Tap("COLLECT").WaitForCard().AssertBooksAgree();
+        player.Tap("PLAY AS GUEST").WaitFor("Tap the card").Seconds(0.5).Shot("onboarding").Tap("PLAY").WaitFor("SCRATCH THE CARD")
+            .Seconds(1.5).Shot("demonstration");
+        player.Press(Key.Back).WaitForLobby().Tap("PLAY").WaitForCard().Rub().Seconds(1).Shot("gift-coins").Tap("COLLECT")
+            .WaitForCard().AssertBooksAgree();
+        player.Tap("Back").WaitForLobby().Tap("PLAY").WaitForCard().Rub().Seconds(1).Shot("gift-cash").Tap("COLLECT").WaitForCard()
+            .AssertBooksAgree();
 
         var account = player.Backend.Inspect();
         Assert.Equal((25_000, 300, FirstRunState.Ended), (account.Coins, account.Cents, MainScreenCOntroller.firstRun));
@@ -46,7 +49,8 @@ public sealed class ScratchJourneys
 
             player.Rub(rows: 3).Shot("scratch-rubbed");
             Assert.InRange(Scenes.Find<ScratchController>()!.currentScratchPanel.cardEffect.Mask.Coverage, 0.5, 0.53);
-            player.Rub().WaitFor(card.shown).Seconds(0.6).Shot($"scratch-win-{card.kind}").WaitForCard().WaitFor("51 Cards").AssertBooksAgree();
+            player.Rub().WaitFor(card.shown).Seconds(0.6).Shot($"scratch-win-{card.kind}").WaitForCard().WaitFor("51 Cards")
+                .AssertBooksAgree();
             Assert.Single(player.Network.To(Claim));
         });
 
@@ -77,11 +81,13 @@ public sealed class ScratchJourneys
     [Fact]
     public void The_pay_table_pauses_scratching_and_says_when_it_is_empty() => Play(static player =>
     {
-        player.EnterLobby().OpenCard(Coins(1000)).Tap("Pay table").WaitFor("1:100000").Seconds(0.5).Shot("paytable").Drag(30, 500, 345, 500).Tap("CONTINUE");
+        player.EnterLobby().OpenCard(Coins(1000)).Tap("Pay table").WaitFor("1:100000").Seconds(0.5).Shot("paytable")
+            .Drag(30, 500, 345, 500).Tap("CONTINUE");
         Assert.Empty(player.Network.To(Claim));
 
         player.Network.Answer("/api/scratch/cards/paytable", """{"payTable":[]}""");
-        player.Tap("Pay table").WaitFor("is empty").Press(Key.Back).Tap("AUTO SCRATCH").WaitFor("+1,000.00").WaitForCard().AssertBooksAgree();
+        player.Tap("Pay table").WaitFor("is empty").Press(Key.Back).Tap("AUTO SCRATCH").WaitFor("+1,000.00").WaitForCard()
+            .AssertBooksAgree();
     });
 
     [Theory]
@@ -115,14 +121,16 @@ public sealed class ScratchJourneys
     public void The_next_card_comes_once_whatever_becomes_of_the_ad(string format, string ads, string? placement)
     {
         using var install = new Installation().With("settings.json", $$"""{"Ads":{{ads}}}""").With("remote-config.json", $$"""
-            { "ad_freq_scratch": { "freqScratch": [{ "freq": 1, "formatAd": "{{format}}" }] }, "max_waterfall_adunits": { "INTER": ["house-interstitial"] } }
+            { "ad_freq_scratch": { "freqScratch": [{ "freq": 1, "formatAd": "{{format}}" }] },
+                "max_waterfall_adunits": { "INTER": ["house-interstitial"] } }
             """);
         install.Play(placement, static (player, placement) =>
         {
             player.EnterLobby().OpenCard(Coins(1000)).Rub();
             (placement is null ? player : player.Tap("Close ad")).WaitForCard().Seconds(1).AssertBooksAgree();
             Assert.Equal((2, 0), (player.Network.To(Card).Count, AdController.Instance.ScratchAd.currentIndex));
-            Assert.Equal(placement, System.Web.HttpUtility.ParseQueryString(player.Network.To(Impression).SingleOrDefault()?.Address.Query ?? "")["ad_placement"]);
+            Assert.Equal(placement, System.Web.HttpUtility.ParseQueryString(
+                player.Network.To(Impression).SingleOrDefault()?.Address.Query ?? "")["ad_placement"]);
         });
     }
 

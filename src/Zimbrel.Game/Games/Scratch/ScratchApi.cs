@@ -56,7 +56,9 @@ public sealed class ScratchApi : ServerBase
     /// <summary>Reads an answer; during the onboarding its prize is the fixed gift.</summary>
     private static bool TakePrize(string response)
     {
-        if (Read<PayTableResponseInside>(response, static card => card is { wonType: not null, wonAmount: >= 0 and <= int.MaxValue }) is not { } answer)
+        static bool IsSound(PayTableResponseInside card) => card is { wonType: not null, wonAmount: >= 0 and <= int.MaxValue };
+
+        if (Read<PayTableResponseInside>(response, IsSound) is not { } answer)
         {
             return false;
         }

@@ -110,7 +110,8 @@ public sealed partial class ScratchController
         RemoteConfigMenuConfigurator.isScratchCardPlayed = true;
         if (!isCash)
         {
-            OneSignalNotificationController.SetDailyScratchCoinsWin(PlayerPrefsHolder.Add(DailyCounters.OrdinaryScratchCoins, (int)amount).Text());
+            OneSignalNotificationController.SetDailyScratchCoinsWin(
+                PlayerPrefsHolder.Add(DailyCounters.OrdinaryScratchCoins, (int)amount).Text());
         }
         else if (amount is > 0 and < 3)
         {

@@ -118,7 +118,8 @@ public sealed partial class ScratchController : Component
         }
     }
 
-    private void LetPlayerScratch() => currentScratchPanel.cardEffect.ifUserCanscratch = nextScratchPanel.cardEffect.ifUserCanscratch = true;
+    private void LetPlayerScratch() =>
+        currentScratchPanel.cardEffect.ifUserCanscratch = nextScratchPanel.cardEffect.ifUserCanscratch = true;
 
     private void SettingTheme()
     {

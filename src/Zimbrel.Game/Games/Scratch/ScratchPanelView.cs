@@ -25,7 +25,11 @@ public static class ScratchPanelView
         var thresholds = new ScratchDemoUI
         {
             EraseProgress = progress,
-            Brushes = [(SmallBrush, BrushToggle(brushes, "Small coin", 22, -146)), (LargeBrush, BrushToggle(brushes, "Large coin", 34, 146))],
+            Brushes =
+            [
+                (SmallBrush, BrushToggle(brushes, "Small coin", 22, -146)),
+                (LargeBrush, BrushToggle(brushes, "Large coin", 34, 146)),
+            ],
         };
         var surface = Holder(new Clipper { CornerRadius = 18 }, foil, new PointerTarget()).OverField().Named("Foil");
         var drawing = new Drawing { imageRectTransform = surface, bgAnim = Demonstration(out var hand), hand = hand };
@@ -38,7 +42,8 @@ public static class ScratchPanelView
             Picture(Art.Cash).Sized(52).At(Anchor.Top, 112, -196).Turned(-12).As(out var dollar),
             Text(out var name, Typography.Headline(31)).TopBand(248, 42, Margin),
             Text("", Typography.Headline(17) with { Colour = Palette.Gold.Top })
-                .Translated(out var topPrize, "{0} · {1} {2}", ScratchUndertitleTextPart1, ScratchUndertitleTextPart2, null).TopBand(294, 26, Margin),
+                .Translated(out var topPrize, "{0} · {1} {2}", ScratchUndertitleTextPart1, ScratchUndertitleTextPart2, null)
+                .TopBand(294, 26, Margin),
             Text("", Typography.Plain(14).Left).CountingCards(out var cardsLeft).Frame(24, 344, 110, 22),
             Text(out var id, Typography.Plain(11).Shortened).Frame(134, 344, 107, 22).Faded(0.7f),
             Text(out var expiry, Typography.Plain(14).Right).Frame(241, 344, 110, 22),
@@ -50,7 +55,9 @@ public static class ScratchPanelView
             Busy(Palette.Ink).At(Anchor.Top, 0, -FieldTop - FieldEdge / 2).As(out var waiting),
             Fill(Palette.Night.Lip.Faded(0.8f), 18).OverField().With(new PointerTarget()).As(out var lockBg).Add(
                 Picture(Art.Lock).Sized(110).At(0, 44),
-                Row(8, Picture(Art.IconClock, Palette.Gold.Top).Sized(22), Text(out var timer, UnlockCountdown.Style).Sized(170, 36)).At(0, -56).Sized(280, 36)),
+                Row(8,
+                    Picture(Art.IconClock, Palette.Gold.Top).Sized(22),
+                    Text(out var timer, UnlockCountdown.Style).Sized(170, 36)).At(0, -56).Sized(280, 36)),
             PillButton(Palette.Rose, "", out var auto, 18).Translated(ScratchButtonText).Sized(216, 58).At(Anchor.Bottom, 0, 48),
             PrimaryButton("SKIP", out var skip).Sized(216, 58).At(Anchor.Bottom, 0, 48),
             thresholds.Brushes[0].Toggle.Object,

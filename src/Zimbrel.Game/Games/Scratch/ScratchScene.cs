@@ -14,7 +14,13 @@ public static class ScratchScene
         var presenter = WinPresentationView.Build(balances, new BonusButtonsManager(), counters, static _ => null, popups.winPopup.Amount);
         presenter.noWinDelay = 0.9f;
 
-        var controller = new ScratchController { currentScratchPanel = first, nextScratchPanel = second, animationsManager = presenter, popups = popups };
+        var controller = new ScratchController
+        {
+            currentScratchPanel = first,
+            nextScratchPanel = second,
+            animationsManager = presenter,
+            popups = popups,
+        };
         var back = BackButton(out var backButton);
         backButton.Clicked += controller.GoToMaiScreen;
         first.skipButton.Clicked += controller.Skip;

@@ -1,7 +1,8 @@
 namespace Zimbrel.Scratch;
 
 /// <summary>A card theme's look, with the name and top prize that the backend last gave it.</summary>
-public sealed record ScratchThemeCustomizer(ThemeType themeType, Hue Hue, Hue Accent, Pattern Pattern, Sprite Hero, params string[] DisplayNames)
+public sealed record ScratchThemeCustomizer(
+    ThemeType themeType, Hue Hue, Hue Accent, Pattern Pattern, Sprite Hero, params string[] DisplayNames)
 {
     /// <summary>The card on which the carousel opens before any has been played.</summary>
     public const ThemeType Featured = (ThemeType)59;

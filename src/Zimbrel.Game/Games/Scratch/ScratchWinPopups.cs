@@ -16,7 +16,8 @@ public sealed record ScratchWinPopups(
     public void ShowPlain(SpinType kind, double amount) =>
         Show(amount == 0 || kind == SpinType.NoWin ? noWinPopup : kind == SpinType.Coins ? cashPopup : winPopup, kind, amount);
 
-    public void ShowGift(SpinType kind, double amount) => Show(kind == SpinType.Coins ? firstRunMoneyPopup : firstRunCoinsPopup, kind, amount);
+    public void ShowGift(SpinType kind, double amount) =>
+        Show(kind == SpinType.Coins ? firstRunMoneyPopup : firstRunCoinsPopup, kind, amount);
 
     public void ShowTripleOffer(double amount) => Show(winPopup5k, SpinType.Tokens, amount);
 

@@ -20,9 +20,11 @@ public static class ScratchWinView
             Plain(Art.CashPile, "YOU WON", Palette.Mint),
             TripleOffer(out offer),
             Gift(Art.CoinPile, Palette.Gold, out var coins,
-                OnboardingScratchWinCoinsTitleText, OnboardingScratchWinCoinsSubtitleText, OnboardingScratchWinCoinsTextText, OnboardingScratchWinCoinsButtonText),
+                OnboardingScratchWinCoinsTitleText, OnboardingScratchWinCoinsSubtitleText, OnboardingScratchWinCoinsTextText,
+                OnboardingScratchWinCoinsButtonText),
             Gift(Art.CashPile, Palette.Mint, out var cash,
-                OnboardingScratchWinCashTitleText, OnboardingScratchWinCashSubtitleText, OnboardingScratchWinCashTextText, OnboardingScratchWinCashButtonText));
+                OnboardingScratchWinCashTitleText, OnboardingScratchWinCashSubtitleText, OnboardingScratchWinCashTextText,
+                OnboardingScratchWinCashButtonText));
         collectors = [coins, cash];
         popups.Hide();
         return popups;
@@ -34,7 +36,9 @@ public static class ScratchWinView
         Group(
             Picture(Surfaces.Plate(Shade, 0)).TopBand(0, 372).FadingIn(),
             heap is null ? Group() : Rays(420).At(0, AboveField + 70),
-            PopupCard(heap is null ? null : WinPresentationView.Crest(out _, heap), Heading(heading), Amount(out var amount, hue: hue)).At(0, AboveField)),
+            PopupCard(heap is null ? null : WinPresentationView.Crest(out _, heap),
+                Heading(heading),
+                Amount(out var amount, hue: hue)).At(0, AboveField)),
         amount);
 
     private static Page Gift(Sprite heap, Hue hue, out Button collect, Enum title, Enum subtitle, Enum text, Enum action) => new(
@@ -63,7 +67,14 @@ public static class ScratchWinView
                     Text("No video? Your 5,000 are safe.", Typography.SoftInk(14)).As(out var note)).PopupRow(20),
                 WatchAdView.VideoButton(AdPlacements.TripleWin, "TRIPLE IT", out var watch, out _),
                 LinkButton("Collect 5,000", Typography.SoftInk(16), out var collect)));
-        popup.With(offer = new FiveKMultiplayer { fillImage = bar, countdown = countdown, adNotAvuable = note, watchAd = watch, collect = collect });
+        popup.With(offer = new FiveKMultiplayer
+        {
+            fillImage = bar,
+            countdown = countdown,
+            adNotAvuable = note,
+            watchAd = watch,
+            collect = collect,
+        });
         return new Page(popup, amount);
     }
 }

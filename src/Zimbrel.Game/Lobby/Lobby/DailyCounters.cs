@@ -27,7 +27,8 @@ public static class DailyCounters
             Log.Info($"start of the next day minus date {last}");
             Preferences.Set(Ads, 0);
             Array.ForEach(
-                [ScratchPlayed, SlotSpinsPlayed, SpinnerSpinsPlayed, ScratchCoins, SlotFreeSpinsLeft, "start_offer_wall_action", SpinnerFreeSpinsLeft, OrdinaryScratchCoins],
+                [ScratchPlayed, SlotSpinsPlayed, SpinnerSpinsPlayed, ScratchCoins, SlotFreeSpinsLeft, "start_offer_wall_action",
+                    SpinnerFreeSpinsLeft, OrdinaryScratchCoins],
                 Preferences.Delete);
             Preferences.Set(LastDay, today);
         }

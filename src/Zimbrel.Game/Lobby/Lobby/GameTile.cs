@@ -35,7 +35,8 @@ public sealed record GameTile(ButtonType Game, string ConfigName, Button Button,
             title.Translated(titleKey);
         }
 
-        var attention = new ClipPlayer(new Clip("Attention", 1.4f) { Loop = true }.Scale(picture, (0, 1), (0.3f, 1.14f), (0.6f, 1), (1.4f, 1)));
+        var attention =
+            new ClipPlayer(new Clip("Attention", 1.4f) { Loop = true }.Scale(picture, (0, 1), (0.3f, 1.14f), (0.6f, 1), (1.4f, 1)));
         button.Object.With(attention, new Canvas { SortingOrder = Layers.Scene + 1 });
         return new GameTile(game, configName, button, attention, game switch
         {
@@ -47,7 +48,8 @@ public sealed record GameTile(ButtonType Game, string ConfigName, Button Button,
 
     private static GameAlert AddBadge(SceneObject tile, GameAlert.GameType game)
     {
-        tile.Add(Badge(out var count).Hidden().As(out var badge)).With(new GameAlert { gameType = game, label = count, holder = badge }, out var alert);
+        tile.Add(Badge(out var count).Hidden().As(out var badge))
+            .With(new GameAlert { gameType = game, label = count, holder = badge }, out var alert);
         return alert;
     }
 }

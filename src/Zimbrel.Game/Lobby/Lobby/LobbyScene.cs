@@ -27,7 +27,8 @@ public static class LobbyScene
 
         var cardSection = Group(carousel).TopBand(0, CardCarouselView.Height);
         var second = GameRow(upright, ["slots", "spinner"], Row(13).TopBand(0, 152, Margin).With(new EvenWidths()));
-        var third = GameRow(wide, ["raffle", "reeldeal"], Group().TopBand(0, 0, Margin).With(new StackLayout(Axis.Vertical) { Spacing = 14, Fit = true }));
+        var third = GameRow(wide, ["raffle", "reeldeal"],
+            Group().TopBand(0, 0, Margin).With(new StackLayout(Axis.Vertical) { Spacing = 14, Fit = true }));
         var page = Group(
                 cardSection,
                 second.gameRawHolder,
@@ -142,9 +143,11 @@ public static class LobbyScene
         var note = SlabButton(button, Palette.Paper, 20,
             Picture(Art.Ticket).Sized(52).At(Anchor.Left, 38),
             Text(out sum, Typography.Prize(24).Left).Inset(left: 76, top: 6, right: 12, bottom: 30),
-            Text(out text, Typography.Ink(13).Left).Inset(left: 76, top: 36, right: 12, bottom: 6)).BottomBand(BottomBarView.Height + 8, 70, Margin);
+            Text(out text, Typography.Ink(13).Left).Inset(left: 76, top: 36, right: 12, bottom: 6))
+                .BottomBand(BottomBarView.Height + 8, 70, Margin);
         button.Clicked += BonusButtonsManager.GoToRaffle;
-        var slide = new Clip("Note", 5).MoveY(note, (0.6f, -60), (1, note.Y), (4.6f, note.Y), (5, -60)).Event(5, () => note.SetActive(false));
+        var slide = new Clip("Note", 5).MoveY(note, (0.6f, -60), (1, note.Y), (4.6f, note.Y), (5, -60))
+            .Event(5, () => note.SetActive(false));
         return note.With(new ClipPlayer(slide) { PlayOnEnable = true }).Hidden();
     }
 }

@@ -99,7 +99,8 @@ public sealed class MainScreenCOntroller : ServerBase
     /// <summary>A pending reward is shown on the first visit after a play.</summary>
     private void ShowDailyRewardIfDue()
     {
-        if (!PlaysGiftCard && UserData.UiUserInfo?.userReward?.rewardAvailable == true && PlayerPrefsHolder.GetInt(PlayerPrefsHolder.OneGame) == 0)
+        if (!PlaysGiftCard && UserData.UiUserInfo?.userReward?.rewardAvailable == true
+            && PlayerPrefsHolder.GetInt(PlayerPrefsHolder.OneGame) == 0)
         {
             Log.Info("show daily rewards");
             PlayerPrefsHolder.Set(PlayerPrefsHolder.OneGame, 2);

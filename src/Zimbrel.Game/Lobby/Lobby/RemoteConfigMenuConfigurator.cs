@@ -22,7 +22,8 @@ public sealed class RemoteConfigMenuConfigurator : Component
 
     /// <summary>The first run of digits in a text, or null.</summary>
     public static int? IntValue(string text) =>
-        int.TryParse([.. text.SkipWhile(static c => !char.IsAsciiDigit(c)).TakeWhile(char.IsAsciiDigit)], CultureInfo.InvariantCulture, out var value)
+        int.TryParse([.. text.SkipWhile(static c => !char.IsAsciiDigit(c)).TakeWhile(char.IsAsciiDigit)],
+            CultureInfo.InvariantCulture, out var value)
             ? value
             : null;
 

@@ -11,7 +11,8 @@ public sealed record TableItem(string? itemType = null, string? wonType = null, 
 public sealed record PayTableItems(List<TableItem?>? payTable = null);
 
 /// <summary>A row as it is shown: texts, and the backend's names of its pictures. One without a prize is the no-win row.</summary>
-public sealed record PaytableRow(string Odds, string? Prize = null, string? PrizeIcon = null, string? MatchCount = null, string? MatchIcon = null)
+public sealed record PaytableRow(
+    string Odds, string? Prize = null, string? PrizeIcon = null, string? MatchCount = null, string? MatchIcon = null)
 {
     private const string None = "NONE";
     private const string TopOfCard = "MAX_SCRATCH_REWARD";
@@ -48,7 +49,9 @@ public sealed record PaytableRow(string Odds, string? Prize = null, string? Priz
             case PaytableType.Slots:
                 return Matching(3, match is "RAFFLE25" or "RAFFLE50" ? match + "x3" : match);
             case PaytableType.Scratch:
-                return item.wonType != TopOfCard && match.Split('x') is [var symbol, _, ..] ? Matching((int)amount, symbol) : Matching(3, match);
+                return item.wonType != TopOfCard && match.Split('x') is [var symbol, _, ..]
+                    ? Matching((int)amount, symbol)
+                    : Matching(3, match);
             default:
                 return new PaytableRow(odds, counted, kind ?? "");
         }

@@ -7,7 +7,8 @@ public static class PaytableView
 {
     /// <summary>Sits beside a game's back button.</summary>
     public static SceneObject Button() =>
-        Group(IconButton("Pay table", Art.IconInfo, out var button).At(Anchor.TopLeft, 81, -36)).With(new PaytableButton { _button = button });
+        Group(IconButton("Pay table", Art.IconInfo, out var button).At(Anchor.TopLeft, 81, -36))
+            .With(new PaytableButton { _button = button });
 
     public static SceneObject Build(bool withMatch)
     {
@@ -23,7 +24,8 @@ public static class PaytableView
                 ScrollList(out var list, 6).Inset(top: 78, bottom: 88),
                 Busy(Palette.SoftInk).As(out var busy),
                 Text("This pay table is empty.", Typography.SoftInk(16)).Sized(280, 40).As(out var empty),
-                PrimaryButton("", out var close).Translated(ScratchAnimationSpinnerKeys.ScratchPaytableButtonText).At(Anchor.Bottom, 0, 44).OnBackKey())
+                PrimaryButton("", out var close).Translated(ScratchAnimationSpinnerKeys.ScratchPaytableButtonText)
+                    .At(Anchor.Bottom, 0, 44).OnBackKey())
                 .Inset(Margin, 76, Margin, 32).With(new PointerTarget { IsOpaque = true }).PoppingIn()).Hidden();
 
         var table = new Paytable

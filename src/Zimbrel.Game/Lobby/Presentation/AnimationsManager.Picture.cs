@@ -9,7 +9,8 @@ public partial class AnimationsManager
     public float showButtonSpeed = 2;
 
     /// <summary>A burst of sparks along a button.</summary>
-    protected virtual void ShowButtonParticleEffect(SceneObject buttonRect, Action? onStopAction = null) => Sparkles.BurstOn(buttonRect, onStopAction);
+    protected virtual void ShowButtonParticleEffect(SceneObject buttonRect, Action? onStopAction = null) =>
+        Sparkles.BurstOn(buttonRect, onStopAction);
 
     private Routine IE_ShowPicture(WonData wonData, double wonAmount, double expiredTime, bool enableButtonParticleEffect)
     {

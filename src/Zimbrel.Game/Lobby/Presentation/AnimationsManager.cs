@@ -29,10 +29,12 @@ public partial class AnimationsManager : Component
     /// <summary>Replaces a running presentation, whose after-action then never runs.</summary>
     /// <param name="expiredTime">Milliseconds until won spins expire.</param>
     public void ShowWinAnimation(
-        SpinType wonType, double wonAmount, double expiredTime, Action? afterWinAction, Action? onAnimationStart = null, bool showButtonParticleEffect = false)
+        SpinType wonType, double wonAmount, double expiredTime, Action? afterWinAction, Action? onAnimationStart = null,
+        bool showButtonParticleEffect = false)
     {
         StopPresentation();
-        _winAnimation = StartRoutine(WinAnimation(wonType, wonAmount, expiredTime, ButtonsStateInit(afterWinAction), onAnimationStart, showButtonParticleEffect));
+        _winAnimation = StartRoutine(WinAnimation(
+            wonType, wonAmount, expiredTime, ButtonsStateInit(afterWinAction), onAnimationStart, showButtonParticleEffect));
     }
 
     /// <summary>Ends the presentation without its after-action, and gives input and the bonus buttons back.</summary>
@@ -43,7 +45,8 @@ public partial class AnimationsManager : Component
     }
 
     protected virtual Routine WinAnimation(
-        SpinType wonType, double wonAmount, double expiredTime, Action afterWinAction, Action? onAnimationStart, bool showButtonParticleEffect)
+        SpinType wonType, double wonAmount, double expiredTime, Action afterWinAction, Action? onAnimationStart,
+        bool showButtonParticleEffect)
     {
         ScenesController.Instance.eventSystem.Enabled = false;
         if (wonAmount == 0 || wonType == SpinType.NoWin)
@@ -55,11 +58,13 @@ public partial class AnimationsManager : Component
         }
 
         SoundBase.Instance.audio.PlayOneShot(wonType == SpinType.Coins ? SoundBase.Instance.Money_win : SoundBase.Instance.Win);
-        yield return Wait.For(IE_ShowWonAnimation(wonType, wonAmount, expiredTime, afterWinAction, onAnimationStart, showButtonParticleEffect));
+        yield return Wait.For(
+            IE_ShowWonAnimation(wonType, wonAmount, expiredTime, afterWinAction, onAnimationStart, showButtonParticleEffect));
     }
 
     protected Routine IE_ShowWonAnimation(
-        SpinType wonType, double wonAmount, double expiredTime, Action afterWinAction, Action? onAnimationStart, bool enableButtonParticleEffect)
+        SpinType wonType, double wonAmount, double expiredTime, Action afterWinAction, Action? onAnimationStart,
+        bool enableButtonParticleEffect)
     {
         if (wonDataList.FirstOrDefault(data => data.wonType == wonType) is not { } wonData)
         {
@@ -69,7 +74,9 @@ public partial class AnimationsManager : Component
         }
 
         wonData.WonButtonRectTransform = slotsButtonCustomizer?.GetButtonByType(wonType)?.button.Object ?? wonData.WonButtonRectTransform;
-        var amount = wonType == SpinType.Coins ? UserData.ChangeTokensTextField(wonAmount, useDots: true) : UserData.ChangeTokensTextField((int)wonAmount);
+        var amount = wonType == SpinType.Coins
+            ? UserData.ChangeTokensTextField(wonAmount, useDots: true)
+            : UserData.ChangeTokensTextField((int)wonAmount);
         wonData.wonTextLabel?.Text = string.Format(CultureInfo.InvariantCulture, wonData.wonText(), amount);
 
         if (wonData.counter is { } counter)

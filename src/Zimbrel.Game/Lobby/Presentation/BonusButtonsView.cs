@@ -11,7 +11,8 @@ public sealed record BonusButtonsView(SceneObject Object, BonusButtonsManager Bu
         var places = Array.ConvertAll(layout, static entry => Place(entry.Position, entry.Game));
         var (buttons, counters) = (new BonusButtonsManager { buttons = places }, new BonusLabelsManager());
         counters.labels = places.ToDictionary(static place => place.buttonType, static place => place.label);
-        return new BonusButtonsView(Group([.. places.Select(static place => place.button.Object)]).With(buttons, counters), buttons, counters);
+        return new BonusButtonsView(
+            Group([.. places.Select(static place => place.button.Object)]).With(buttons, counters), buttons, counters);
     }
 
     public SceneObject? ButtonOf(ButtonType game) => SlotWinButton.ByGame(Buttons.buttons).GetValueOrDefault(game)?.button.Object;
@@ -22,7 +23,8 @@ public sealed record BonusButtonsView(SceneObject Object, BonusButtonsManager Bu
         var isLeft = position is Position.Left or Position.LeftBottom;
         SlabButton(button, Palette.Panel, 16, Picture(out var icon).Sized(42).At(0, 2))
             .Add(Fill(Palette.Night.Lip, Surfaces.Pill).Sized(46, 18).At(Anchor.Bottom).Add(Text(out var count, Typography.Plain(11))))
-            .Sized(52, 56).At(isLeft ? Anchor.BottomLeft : Anchor.BottomRight, isLeft ? 42 : -42, position is Position.Left or Position.Right ? 218 : 48)
+            .Sized(52, 56).At(isLeft ? Anchor.BottomLeft : Anchor.BottomRight, isLeft ? 42 : -42,
+                position is Position.Left or Position.Right ? 218 : 48)
             .With(canvas);
         var place = new SlotWinButton { position = position, button = button, buttonCanvas = canvas, wonTypeImage = icon, label = count };
         place.Apply(Of(game));

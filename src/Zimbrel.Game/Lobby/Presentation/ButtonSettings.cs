@@ -1,7 +1,8 @@
 namespace Zimbrel;
 
 /// <summary>A bonus game's button: its look and where it leads.</summary>
-public sealed record ButtonSettings(ButtonSettings.ButtonType buttonType, Hue buttonColor, Sprite buttonTypeSprite, Action onButtonClickEvent)
+public sealed record ButtonSettings(
+    ButtonSettings.ButtonType buttonType, Hue buttonColor, Sprite buttonTypeSprite, Action onButtonClickEvent)
 {
     public enum Position { Left, Right, LeftBottom, RightBottom }
 

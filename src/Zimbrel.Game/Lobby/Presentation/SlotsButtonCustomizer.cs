@@ -14,11 +14,13 @@ public sealed class SlotsButtonCustomizer : Component
     /// <summary>Null when the text cannot be read or holds an unknown word; nothing of such a layout is applied.</summary>
     public static List<(Position Position, ButtonType Game)>? ReadLayout(string? json) =>
         Json.TryParse<RemoteConfigSlotButtonsInfo>(json)?.buttonsInfo is { } entries
-        && entries.TrueForAll(static entry => entry is not null && TypeDictionary.ContainsKey(entry.gameType) && PositionsDictionary.ContainsKey(entry.position))
+        && entries.TrueForAll(static entry => entry is not null
+            && TypeDictionary.ContainsKey(entry.gameType) && PositionsDictionary.ContainsKey(entry.position))
             ? entries.ConvertAll(static entry => (PositionsDictionary[entry!.position], TypeDictionary[entry.gameType]))
             : null;
 
-    public SlotWinButton? GetButtonByType(SpinType wonType) => SlotWinButton.ByGame(buttons).GetValueOrDefault(SlotWinButton.GetButtonType(wonType));
+    public SlotWinButton? GetButtonByType(SpinType wonType) =>
+        SlotWinButton.ByGame(buttons).GetValueOrDefault(SlotWinButton.GetButtonType(wonType));
 
     protected override void OnEnable()
     {
@@ -47,6 +49,7 @@ public sealed class SlotsButtonCustomizer : Component
 
         bonusLabelManager.SetLabelsInSlot(buttons);
         animationsManager.slotsButtonCustomizer = this;
-        animationsManager.bottomButton = buttons.FirstOrDefault(static place => place.position == Position.LeftBottom)?.buttonType ?? ButtonType.NoButton;
+        animationsManager.bottomButton =
+            buttons.FirstOrDefault(static place => place.position == Position.LeftBottom)?.buttonType ?? ButtonType.NoButton;
     }
 }

@@ -37,7 +37,7 @@ public sealed class SpinAnimationController : Component
         }
 
         _pending = null;
-        SequenceHelper.Instance.InvokeEnumerator(coinsAnimation.RunAnimation(new Flight(win.Amount, win.InCoin, wonLabel.Object, destinationRect, destinationLabel)
+        var flight = new Flight(win.Amount, win.InCoin, wonLabel.Object, destinationRect, destinationLabel)
         {
             ResultBalance = UserData.AddCash(win.InCoin ? user.tokens : user.balance, win.Amount),
             NeedRotation = !IsCoin && Scenes.ActiveName is not (StateTracker.LobbySceneName or StateTracker.ReelDealSceneName),
@@ -46,7 +46,8 @@ public sealed class SpinAnimationController : Component
                 win.Credit();
                 win.OnEnd?.Invoke();
             },
-        }));
+        };
+        SequenceHelper.Instance.InvokeEnumerator(coinsAnimation.RunAnimation(flight));
     }
 
     public void HidePop() => _hiding = SequenceHelper.Instance.After(actionDelay + 0.6f, () => animationHolder.SetActive(false));

@@ -13,16 +13,24 @@ public static class WinPresentationView
     /// <param name="buttonOf">Where a game's prizes fly to; null when the screen has no such button.</param>
     /// <param name="ownAmountLabel">For a screen that shows coin and cash wins itself: the label that they rise from.</param>
     public static AnimationsManager Build(
-        BalanceBar balances, BonusButtonsManager buttons, BonusLabelsManager counters, Func<ButtonType, SceneObject?> buttonOf, Label? ownAmountLabel = null)
+        BalanceBar balances, BonusButtonsManager buttons, BonusLabelsManager counters, Func<ButtonType, SceneObject?> buttonOf,
+        Label? ownAmountLabel = null)
     {
         var root = Build(balances, buttonOf, ownAmountLabel, out var wonDataList, out var popup);
-        root.With(new AnimationsManager { bonusButtonsManager = buttons, bonusLabelsManager = counters, wonDataList = wonDataList, popup = popup }, out var presenter);
+        root.With(new AnimationsManager
+        {
+            bonusButtonsManager = buttons,
+            bonusLabelsManager = counters,
+            wonDataList = wonDataList,
+            popup = popup,
+        }, out var presenter);
         return presenter;
     }
 
     /// <summary>The objects alone, for a screen with a presenter of its own kind.</summary>
     public static SceneObject Build(
-        BalanceBar balances, Func<ButtonType, SceneObject?> buttonOf, Label? ownAmountLabel, out IReadOnlyList<WonData> wonDataList, out PrizePopup popup)
+        BalanceBar balances, Func<ButtonType, SceneObject?> buttonOf, Label? ownAmountLabel, out IReadOnlyList<WonData> wonDataList,
+        out PrizePopup popup)
     {
         var flights = Flights();
         var coins = Counting(inCoin: true, balances, flights, ownAmountLabel);
@@ -30,12 +38,20 @@ public static class WinPresentationView
         popup = Prize(out var caption);
         wonDataList =
         [
-            new() { wonType = SpinType.Tokens, wonText = static () => "+{0}", counter = coins, wonTextLabel = ownAmountLabel is null ? coins.wonLabel : null },
-            new() { wonType = SpinType.Coins, wonText = static () => "${0}", counter = cash, wonTextLabel = ownAmountLabel is null ? cash.wonLabel : null },
+            Money(SpinType.Tokens, "+{0}", coins),
+            Money(SpinType.Coins, "${0}", cash),
             .. Enum.GetValues<SpinType>().Where(static kind => SlotWinButton.GetButtonType(kind) != ButtonType.NoButton)
                 .Select(kind => Bonus(kind, caption, buttonOf)),
         ];
         return Layer(Layers.Win, coins.animationHolder, cash.animationHolder, popup.Object, flights.Object);
+
+        WonData Money(SpinType kind, string format, SpinAnimationController counter) => new()
+        {
+            wonType = kind,
+            wonText = () => format,
+            counter = counter,
+            wonTextLabel = ownAmountLabel is null ? counter.wonLabel : null,
+        };
     }
 
     /// <summary>The flight component on its own layer, which the scene adds.</summary>
@@ -125,7 +141,8 @@ public static class WinPresentationView
             // The texts stand on no card, so the screen behind them is dimmed twice.
             Fill(Palette.Scrim),
             Scrim(),
-            Group(Rays(560), Sparkles.Emitter(Sparkles.Fountain, out _, playOnEnable: true).Sized(60)).Sized(60).At(0, PictureY).As(out var particles),
+            Group(Rays(560), Sparkles.Emitter(Sparkles.Fountain, out _, playOnEnable: true).Sized(60)).Sized(60).At(0, PictureY)
+                .As(out var particles),
             Text("YOU WON", Typography.Headline(26)).Sized(320, 36).At(0, 196),
             Text(out var count, Typography.Prize(60)).Sized(320, 70).At(0, -56),
             Text(out caption, Typography.Headline(24)).Sized(330, 60).At(0, -122),

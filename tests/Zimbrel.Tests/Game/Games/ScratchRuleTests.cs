@@ -11,7 +11,8 @@ public sealed class ScratchRuleTests
         {
             var field = GameFiledCreator.Create(level);
             Assert.Equal(9, field.Count);
-            Assert.Equal(level == Item.Type.NoWin ? [] : [KeyValuePair.Create(level, 3)], field.CountBy(static type => type).Where(static count => count.Value > 2));
+            Assert.Equal(level == Item.Type.NoWin ? [] : [KeyValuePair.Create(level, 3)], field.CountBy(static type => type)
+                .Where(static count => count.Value > 2));
         }
     });
 
@@ -26,7 +27,8 @@ public sealed class ScratchRuleTests
     [InlineData("", 0, -1)]
     public void The_search_finds_a_playable_card_whenever_there_is_one(string cards, int playedAt, int next) => Bare((cards, playedAt, next), static (_, search) =>
     {
-        var list = search.cards.Select(static mark => new ScratchCard { scratchType = mark == '?' ? "Mystery" : "LemonFizz", scratchAvailable = mark != '-' }).ToList();
+        var list = search.cards.Select(static mark =>
+            new ScratchCard { scratchType = mark == '?' ? "Mystery" : "LemonFizz", scratchAvailable = mark != '-' }).ToList();
         Assert.Equal(search.next, list.IndexOf(ScratchController.FindNext(list, search.playedAt)!));
     });
 
@@ -36,12 +38,14 @@ public sealed class ScratchRuleTests
     [InlineData("2 3", 4, false, 1, 2, "None")]
     [InlineData("0 -1", 9, false, 0, 9, "None")]
     [InlineData("", 9, true, 0, 9, "None")]
-    public void An_ad_schedule_follows_the_play_count_and_never_hangs(string steps, int plays, bool watched, int step, int index, string due)
+    public void An_ad_schedule_follows_the_play_count_and_never_hangs(
+        string steps, int plays, bool watched, int step, int index, string due)
     {
         var schedule = new AdFreqDataController();
         schedule.Init([AdParameter.Default, AdParameter.Default, AdParameter.Default]);
         schedule.InitStepAndIndex(10);
-        schedule.Init(steps.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(static (freq, i) => new AdParameter(int.Parse(freq), i.Text())));
+        schedule.Init(steps.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(static (freq, i) => new AdParameter(int.Parse(freq), i.Text())));
         if (watched)
         {
             schedule.UpdateAdState();

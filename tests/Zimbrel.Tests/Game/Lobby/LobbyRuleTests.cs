@@ -24,7 +24,8 @@ public sealed class LobbyRuleTests
     [InlineData(FirstRunState.ScratchCoins, false, false, FirstRunState.Ended)]
     [InlineData(FirstRunState.Explanation, false, true, FirstRunState.Explanation)]
     public void The_backend_decides_the_onboarding_step(FirstRunState stored, bool coinsDue, bool cashDue, FirstRunState step) =>
-        Assert.Equal(step, MainScreenCOntroller.NextState(stored, new UserScratchCards { firstCoinsGift = coinsDue, firstRunGift = cashDue }));
+        Assert.Equal(step,
+            MainScreenCOntroller.NextState(stored, new UserScratchCards { firstCoinsGift = coinsDue, firstRunGift = cashDue }));
 
     [Theory]
     [InlineData("3", "0 3 6")]
@@ -33,7 +34,8 @@ public sealed class LobbyRuleTests
     public void The_gift_coin_calls_on_every_nth_entry(string interval, string entries)
     {
         var config = new GiftTokenConfig { timing = [new DayInfo { day = "1", return_To_lobby = interval }] };
-        Assert.Equal(entries, string.Join(' ', Enumerable.Range(0, 7).Where(entry => GiftTokensAnimationController.CallsOn(entry, config))));
+        Assert.Equal(
+            entries, string.Join(' ', Enumerable.Range(0, 7).Where(entry => GiftTokensAnimationController.CallsOn(entry, config))));
     }
 
     [Theory]

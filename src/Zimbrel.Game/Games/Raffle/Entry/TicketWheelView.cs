@@ -19,10 +19,12 @@ public static class TicketWheelView
         dress = look => (disc.Sprite, ticket.Sprite) = (FaceOf(look.Hue, count), look.Ticket);
 
         var spin = new Button();
+        var pill = Group(PillButton(spin, Palette.Mint, "Spin", out var caption)).Sized(ButtonWidth, ButtonHeight);
+        var pulse = new ClipPlayer(new Clip("Animate", 1.2f) { Loop = true }.Scale(pill, (0, 1), (0.6f, 1.06f), (1.2f, 1)));
+        var attention = new AnimationDelay { _anim = pulse, _button = spin, showAnimationInAnyCase = true };
         return Group(
                 WheelArt.Rim(Diameter, face, hub).At(0, 36).Add(WheelArt.Pointer()).PoppingIn(),
-                Group(PillButton(spin, Palette.Mint, "Spin", out var caption)).Sized(ButtonWidth, ButtonHeight).At(Anchor.Bottom, 0, 42)
-                    .Pulsing().As(out var attention))
+                pill.At(Anchor.Bottom, 0, 42).With(pulse, attention))
             .Hidden()
             .With(new WheelController
             {
@@ -32,7 +34,7 @@ public static class TicketWheelView
                 face = face,
                 spinButton = spin,
                 spinButtonLabel = caption,
-                spinButtonAnimation = attention.Get<ClipPlayer>()!,
+                spinButtonAnimation = attention,
                 winAreas = highlights,
             });
     }

@@ -19,7 +19,7 @@ public sealed class WheelController : Component
     public required Label spinButtonLabel;
 
     /// <summary>Draws the eye to the button until the wheel spins.</summary>
-    public required ClipPlayer spinButtonAnimation;
+    public required AnimationDelay spinButtonAnimation;
 
     /// <summary>The highlight of each segment.</summary>
     public required SceneObject[] winAreas;
@@ -49,7 +49,7 @@ public sealed class WheelController : Component
     private Routine IE_StartSpin(PerFrameWheel wheel)
     {
         (spinButton.Interactable, spinButtonLabel.Text) = (false, "Wait");
-        spinButtonAnimation.Rewind();
+        spinButtonAnimation.OffAnimation();
         FirebaseEventController.Instance.action("raffle", "spin");
         SoundBase.Instance.audio.PlayOneShot(SoundBase.Instance.Raffle_Spinner);
 

@@ -30,10 +30,17 @@ public static class CardCarouselView
                 Picture(Art.Hourglass).Sized(64).At(Anchor.Top, 0, -52),
                 Text(out var heading, Typography.Headline(22)).TopBand(92, 30, Margin),
                 Text("", Typography.Soft(14)).Translated(HomeScreenKeys.ScratchRemainingCardsText).TopBand(126, 20, Margin),
-                Text(out var untilNext, Typography.Prize(26)).TopBand(150, 36, Margin)).TopBand(CardTop, CardHeight, SideGap).Hidden().As(out var noCards));
+                Text(out var untilNext, Typography.Prize(26)).TopBand(150, 36, Margin)).TopBand(CardTop, CardHeight, SideGap)
+                    .Hidden().As(out var noCards));
 
         timers = new LobbyCardTimers { timeToNextCardsLabel = timer, timeToNextCardsLabel2 = untilNext, timeLeftLabel = heading };
-        return new LobbyScratchButtonCreator { content = carousel, cardTemplate = theme => Card(theme, watchAd), noCardItem = noCards, pagingLabel = count };
+        return new LobbyScratchButtonCreator
+        {
+            content = carousel,
+            cardTemplate = theme => Card(theme, watchAd),
+            noCardItem = noCards,
+            pagingLabel = count,
+        };
     }
 
     /// <summary>The dots are sized in half units.</summary>
@@ -61,7 +68,8 @@ public static class CardCarouselView
         var page = Pressable(button,
             Picture(theme.lobbySprite),
             Picture(theme.Hero).Sized(124).At(78, 14).Turned(-8).As(out var hero),
-            Text(theme.scratchName.ToUpperInvariant(), Typography.Headline(24, theme.Hue).Wrapped with { Align = Anchor.TopLeft }).Frame(18, 16, 150, 62),
+            Text(theme.scratchName.ToUpperInvariant(), Typography.Headline(24, theme.Hue).Wrapped with { Align = Anchor.TopLeft })
+                .Frame(18, 16, 150, 62),
             Text("", Typography.Plain(13).Left).Translated(ScratchAnimationSpinnerKeys.ScratchUndertitleTextPart2).Frame(18, 84, 150, 18),
             theme.maxWinInCoin
                 ? Group(Picture(Art.Coin).Frame(17, 108, 28, 28), Text(theme.TopPrizeText, prize).Frame(50, 100, 122, 44))

@@ -40,7 +40,8 @@ public sealed class LobbyCardTimers : Component
         }
 
         StopAllRoutines();
-        StartRoutine(IE_Timer(cards.timeToNextCards, left => timeToNextCardsLabel2.Text = $"{left.Hours:00}H : {left.Minutes:00}M : {left.Seconds:00}S"));
+        StartRoutine(IE_Timer(cards.timeToNextCards, left =>
+            timeToNextCardsLabel2.Text = $"{left.Hours:00}H : {left.Minutes:00}M : {left.Seconds:00}S"));
         StartRoutine(IE_Timer(
             list.Count > 0 ? cards.timeToExpireCards : cards.timeToNextCards,
             left => timeToNextCardsLabel.Text = Countdown.Clock(left),

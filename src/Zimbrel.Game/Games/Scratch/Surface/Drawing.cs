@@ -8,7 +8,8 @@ public sealed class Drawing : Component
     private const float HandSpeed = 500;
     private const float HandReach = 0.7f;
 
-    private static readonly Vector2[] HandPath = [new(0, 0.8f), new(0.2f, 1), new(0.15f, 0.25f), new(0.75f, 0.85f), new(0.5f, 0), new(1, 0.5f)];
+    private static readonly Vector2[] HandPath =
+        [new(0, 0.8f), new(0.2f, 1), new(0.15f, 0.25f), new(0.75f, 0.85f), new(0.5f, 0), new(1, 0.5f)];
 
     private static readonly Vector2[] AutoPath =
     [
@@ -41,7 +42,8 @@ public sealed class Drawing : Component
     protected override void OnUpdate()
     {
         var mouse = Input.Mouse;
-        if (mouse.IsHeld && !_autoDrawing && HitTest.TakesInput(imageRectTransform) && HitTest.TargetAt(mouse.Position)?.Object == imageRectTransform)
+        if (mouse.IsHeld && !_autoDrawing && HitTest.TakesInput(imageRectTransform)
+            && HitTest.TargetAt(mouse.Position)?.Object == imageRectTransform)
         {
             ScratchEvents.Draw?.Invoke(imageRectTransform.FromScreen(mouse.Position) / imageRectTransform.Size * CardUnits);
         }

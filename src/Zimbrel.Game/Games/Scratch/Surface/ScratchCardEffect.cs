@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Zimbrel.Scratch;
 
-/// <summary>A card's foil. It turns pointer samples into strokes on its mask, joining each to the last so that no speed leaves a gap.</summary>
+/// <summary>A card's foil. Each pointer sample is joined to the last on its mask, so that no speed leaves a gap.</summary>
 public sealed class ScratchCardEffect : Graphic
 {
     public required ParticleEmitter flakes;
@@ -93,5 +93,6 @@ public sealed class ScratchCardEffect : Graphic
 
     /// <summary>A stroke may run over the foil's edge, but not go through a popup or come from a press on a button.</summary>
     private bool IsReachedBy(Pointer pointer) =>
-        HitTest.TakesInput(Object) && HitTest.TargetAt(Object.ScreenCentre)?.Object == Object && HitTest.ControlAt(pointer.Position) is not { IsPressed: true };
+        HitTest.TakesInput(Object) && HitTest.TargetAt(Object.ScreenCentre)?.Object == Object
+            && HitTest.ControlAt(pointer.Position) is not { IsPressed: true };
 }

@@ -19,7 +19,8 @@ public sealed class OvalScript : Component
         var from = Object.Width;
         size = Sizes[Math.Clamp(distance, 0, Sizes.Length - 1)];
         _growing?.Stop();
-        _growing = Approach(this, immidiatly || from == size, 0.1f, progress => Object.Size = new Vector2(float.Lerp(from, size, progress)));
+        _growing = Approach(
+            this, immidiatly || from == size, 0.1f, progress => Object.Size = new Vector2(float.Lerp(from, size, progress)));
     }
 
     /// <summary>Goes from 0 to 1 in steps that double on every frame, or at once.</summary>

@@ -32,7 +32,8 @@ public sealed class ScrollRectScript : Component
     protected override void OnEnable() => Current = this;
 
     private SimpleScrollRect Detect(Vector2 movement, SimpleScrollRect rect) =>
-        Math.Abs(movement.Y) < Math.Abs(movement.X) || MainScreenCOntroller.firstRun is FirstRunState.ScratchMoney or FirstRunState.Explanation
+        Math.Abs(movement.Y) < Math.Abs(movement.X)
+            || MainScreenCOntroller.firstRun is FirstRunState.ScratchMoney or FirstRunState.Explanation
             ? rect
             : mainScroll;
 }

@@ -13,7 +13,8 @@ public sealed class ScrollToItem : Component
     {
         Log.Info($"pressed btn {Preferences.GetInt(PressedButtonKey)}");
         var theme = Preferences.GetString(ScratchTypeKey);
-        var played = menuBtns.FindIndex(section => section.GetAll<LobbyScratchButton>().Any(card => card.themeType.themeType.ToString() == theme));
+        var played = menuBtns.FindIndex(
+            section => section.GetAll<LobbyScratchButton>().Any(card => card.themeType.themeType.ToString() == theme));
         if (played >= 0)
         {
             Log.Info($"index of {played}");

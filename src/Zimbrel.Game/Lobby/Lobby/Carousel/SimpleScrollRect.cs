@@ -70,7 +70,8 @@ public sealed class SimpleScrollRect : ScrollView
 
     public void MoveToClosestItem() => GoToItem((int)MathF.Round(NormalizedPosition * (PageCount - 1)), immidiatly: false);
 
-    public override void OnBeginDrag(PointerEvent pointer) => Route(pointer, static (router, view, e) => router.OnBeginDrag(view, e), MyOnBeginDrag);
+    public override void OnBeginDrag(PointerEvent pointer) =>
+        Route(pointer, static (router, view, e) => router.OnBeginDrag(view, e), MyOnBeginDrag);
 
     public override void OnDrag(PointerEvent pointer) =>
         Route(pointer with { Delta = pointer.Delta / 2 }, static (router, _, e) => router.OnDrag(e), MyOnDrag);

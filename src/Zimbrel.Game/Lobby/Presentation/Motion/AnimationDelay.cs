@@ -9,14 +9,15 @@ public sealed class AnimationDelay : Component
 
     public void OffAnimation() => _anim.Rewind();
 
-    protected override void OnStart() => StartRoutine(IE_Start());
+    protected override void OnCreate() => _button.Clicked += OffAnimation;
+
+    protected override void OnEnable() => StartRoutine(IE_Start());
 
     protected override void OnDisable() => OffAnimation();
 
     private Routine IE_Start()
     {
         yield return Wait.RealSeconds(0.2);
-        _button.Clicked += OffAnimation;
         var onboarding = MainScreenCOntroller.firstRun is not (FirstRunState.Ended or FirstRunState.ScratchCoins);
         if ((showAnimationInAnyCase || onboarding) && _button.Interactable)
         {
