@@ -44,6 +44,26 @@ public sealed class LobbyJourneys
         });
     }
 
+    [Theory]
+    [InlineData("late")]
+    [InlineData("refused")]
+    public void A_prize_left_unseen_is_in_the_next_game_although_the_lobbys_record_was(string trouble) => Play(trouble, static (player, trouble) =>
+    {
+        player.EnterLobby().OpenCard(new Prize("LEVEL_16", Prize.Coins, 2000)).Rub(rows: 1).Seconds(0.5);
+        if (trouble == "late")
+        {
+            player.Network.Delay(MainApi.UserInfoApi, 6);
+            player.Tap("Back").WaitForLobby();
+        }
+        else
+        {
+            player.Network.Refuse(MainApi.UserInfoApi);
+            player.Tap("Back").Tap("Close");
+        }
+
+        player.Tap("PLAY").WaitForCard().WaitFor("2,000").AssertBooksAgree();
+    });
+
     [Fact]
     public void A_card_with_an_unknown_name_gets_no_page() => Play(static player =>
     {

@@ -55,8 +55,6 @@ public sealed class InviteFriendsRewardController : ServerBase
 
     private void Grant()
     {
-        // A scene that opened in mid-flight would show a balance without the reward.
-        ScenesController.Instance.eventSystem.Enabled = false;
         popUp.SetActive(false);
         var reward = _pending.Dequeue();
 
@@ -88,7 +86,6 @@ public sealed class InviteFriendsRewardController : ServerBase
     private Routine IfWehaveMoreUserToReward(SpinAnimationController flight)
     {
         ScenesController.Instance.eventSystem.Enabled = !ScenesController.Instance.isLoadingScene;
-        ScenesController.Instance.eventSystem.Enabled = true;
         yield return Wait.Until(() => _claim!.IsDone && !flight.animationHolder.ActiveSelf);
         if (flight == coinsController)
         {

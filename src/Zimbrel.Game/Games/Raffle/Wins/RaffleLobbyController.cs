@@ -6,6 +6,7 @@ namespace Zimbrel.Raffle;
 /// </summary>
 public sealed class RaffleLobbyController : ServerBase
 {
+    private static readonly float[] RetryPauses = [0.5f, 4, 16];
     private static bool _raffleButtonsInitialized;
 
     public required IReadOnlyList<Button> viewBtn;
@@ -15,7 +16,7 @@ public sealed class RaffleLobbyController : ServerBase
     public required BalanceBar balances;
 
     private RoutineHandle? _refresh;
-    private bool _holdsUpdates;
+    private bool _holdsUpdates, _isSettled;
 
     public bool IsRefreshing => _refresh is { IsDone: false };
 
@@ -33,7 +34,7 @@ public sealed class RaffleLobbyController : ServerBase
 
     protected override void OnEnable()
     {
-        ScenesController.Instance.LobbyRefresh = _refresh = _raffleButtonsInitialized ? StartRoutine(IE_Refresh()) : null;
+        ScenesController.Instance.LobbyRefresh = _raffleButtonsInitialized ? StartRoutine(IE_Settle()) : null;
         _raffleButtonsInitialized = true;
         StartRoutine(IE_WatchForWins());
     }
@@ -46,12 +47,32 @@ public sealed class RaffleLobbyController : ServerBase
         }
     }
 
+    /// <summary>A failed request is repeated once its popup has been closed, or a prize that was left unseen would stay missing.</summary>
+    private Routine IE_Settle()
+    {
+        yield return Wait.For(_refresh = StartRoutine(IE_Refresh()));
+        foreach (var pause in RetryPauses)
+        {
+            yield return Wait.Until(() => _isSettled || !(ExceptionsSystem.Instance.MessageState || LoginVariants.Instance.IsRenewingSession));
+            if (!_isSettled)
+            {
+                yield return Wait.Seconds(pause);
+            }
+
+            if (!_isSettled)
+            {
+                yield return Wait.For(_refresh = StartRoutine(IE_Refresh()));
+            }
+        }
+    }
+
     private Routine IE_Refresh()
     {
-        yield return Wait.For(IE_GetRequest(MainApi.UserInfoApi, static response =>
+        yield return Wait.For(IE_GetRequest(MainApi.UserInfoApi, response =>
         {
             if (MainApi.ReadUserInfo(response) is { } user)
             {
+                _isSettled = true;
                 UserData.UiUserInfoChanges(user);
                 UserData.ServerUserInfoChanges(UserData.BalanceChangeType.None, user);
                 RaffleController.GamesInfo.rafflesInfo = user.userRaffles?.rafflesInfo;
