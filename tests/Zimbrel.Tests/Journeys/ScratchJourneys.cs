@@ -152,6 +152,16 @@ public sealed class ScratchJourneys
     }
 
     [Theory]
+    [InlineData(2)]
+    [InlineData(6)]
+    public void A_record_that_arrives_between_claim_and_credit_does_not_double_the_prize(int rowsRubbed) => Play(rowsRubbed, static (player, rows) =>
+    {
+        player.EnterLobby().OpenCard(Coins(1000)).Rub(rows).Seconds(0.5);
+        MainApi.GetUserInfoAction();
+        player.Frames(3).Rub().Seconds(1).WaitForCard().AssertBooksAgree();
+    });
+
+    [Theory]
     [InlineData(Card, "lost")]
     [InlineData(Card, "garbled")]
     [InlineData(Claim, "lost")]

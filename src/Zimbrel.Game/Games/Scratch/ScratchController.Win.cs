@@ -13,6 +13,8 @@ public sealed partial class ScratchController
     /// <summary>The amount that is waiting to fly into the balance; null once it is on its way.</summary>
     private double? won;
 
+    private UserInfo? _recordAtClaim;
+
     /// <summary>Flies the win into the balance, once, and then closes it.</summary>
     public void StartWonCoinsAnimations()
     {
@@ -162,6 +164,14 @@ public sealed partial class ScratchController
         // A late claim is waited for. One that fails shows a popup whose button leads to the lobby and a fresh record.
         currentScratchPanel.waitingSign.SetActive(!ScratchApi.WinReady);
         yield return Wait.Until(static () => ScratchApi.WinReady && !ExceptionsSystem.Instance.MessageState);
+
+        // A record that came while the card was in play, as one does with a new login, may have held the prize already.
+        if (!ReferenceEquals(_recordAtClaim, UserData.UiUserInfo))
+        {
+            MainApi.ReloadBooks();
+        }
+
+        yield return Wait.Until(static () => !MainApi.IsUserInfoRequestPending && !ExceptionsSystem.Instance.MessageState);
         ScratchEvents.AfterWinAction?.Invoke();
     }
 

@@ -107,11 +107,11 @@ public sealed partial class ScratchController : Component
         }
     }
 
-    private static void OnStartDraw(Vector2 point)
+    private void OnStartDraw(Vector2 point)
     {
         if (isUserCanScratch && CardAvailability && ScratchApi.CardLoaded && !ScratchApi.WinLoaded)
         {
-            ScratchApi.WinLoaded = true;
+            (ScratchApi.WinLoaded, _recordAtClaim) = (true, UserData.UiUserInfo);
             ScratchEvents.VerificationCardAction?.Invoke();
             Cards.CardOf(CurrentTheme)?.scratchAvailable = false;
             FirebaseEventController.Instance.action("scratch", "scratch_manual");

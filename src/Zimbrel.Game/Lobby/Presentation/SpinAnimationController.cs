@@ -25,7 +25,7 @@ public sealed class SpinAnimationController : Component
         _hiding?.Stop();
         animationHolder.SetActive(false);
         _pending?.Credit();
-        _pending = new PendingWin(inCoin, inCoin ? Math.Truncate(amount) : amount, onEndAction);
+        _pending = new PendingWin(inCoin, inCoin ? Math.Truncate(amount) : amount, onEndAction, UserData.UiUserInfo);
         _animation.Speed = animationSpeed;
     }
 
@@ -52,11 +52,17 @@ public sealed class SpinAnimationController : Component
 
     public void HidePop() => _hiding = SequenceHelper.Instance.After(actionDelay + 0.6f, () => animationHolder.SetActive(false));
 
-    private sealed record PendingWin(bool InCoin, double Amount, Action? OnEnd)
+    /// <param name="OwedTo">The record that lacks the win. One that replaces it meanwhile may or may not hold it.</param>
+    private sealed record PendingWin(bool InCoin, double Amount, Action? OnEnd, UserInfo? OwedTo)
     {
         public void Credit()
         {
-            if (InCoin)
+            if (!ReferenceEquals(OwedTo, UserData.UiUserInfo))
+            {
+                UserData.UiUserInfoChanges(UserData.UiUserInfo);
+                MainApi.ReloadBooks();
+            }
+            else if (InCoin)
             {
                 UserData.EarnSmth((int)Amount);
             }
