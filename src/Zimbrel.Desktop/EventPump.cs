@@ -8,9 +8,12 @@ namespace Zimbrel.Desktop;
 /// <summary>Turns the window's events into the engine's input, and keeps the cursor and text input in step with the game.</summary>
 internal sealed unsafe class EventPump(GameWindow window)
 {
+    private const ulong EchoNanoseconds = 25_000_000;
+
     private readonly SDL_Cursor* _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     private readonly SDL_Cursor* _beam = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_TEXT);
     private readonly SDL_FingerID?[] _fingers = new SDL_FingerID?[Input.PointerSlots - 1];
+    private ulong _releasedAt;
 
     public bool IsMinimised { get; private set; }
 
@@ -56,10 +59,11 @@ internal sealed unsafe class EventPump(GameWindow window)
             case SDL_EVENT_MOUSE_MOTION:
                 Input.ReportPointerMove(0, ToScreen(report.motion.x, report.motion.y));
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN when report.button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when report.button.Button == SDLButton.SDL_BUTTON_LEFT && !IsEcho(report.button):
                 Input.ReportPointerDown(0, ToScreen(report.button.x, report.button.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when report.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                _releasedAt = report.button.timestamp;
                 Input.ReportPointerUp(0, ToScreen(report.button.x, report.button.y));
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
@@ -76,6 +80,9 @@ internal sealed unsafe class EventPump(GameWindow window)
                 break;
         }
     }
+
+    /// <summary>An X11 window manager that grabs clicks replays them, and a very short one then arrives twice, faster than any hand.</summary>
+    private bool IsEcho(SDL_MouseButtonEvent press) => press.timestamp < _releasedAt + EchoNanoseconds;
 
     /// <summary>Gives each finger the first free slot for as long as it is down.</summary>
     private void HandleFinger(SDL_TouchFingerEvent finger)
