@@ -21,7 +21,8 @@ public static class Moves
         }
 
         public Player WaitForLobby() =>
-            player.WaitForScene(StateTracker.LobbySceneName).WaitUntil(static () => LobbyScratchButtonCreator.scratchCardsIsLoaded, "the lobby").WaitUntilAtRest();
+            player.WaitForScene(StateTracker.LobbySceneName)
+                .WaitUntil(static () => LobbyScratchButtonCreator.scratchCardsIsLoaded, "the lobby").WaitUntilAtRest();
 
         public Player WaitForScene(string name) =>
             player.WaitUntil(() => Scenes.ActiveName == name && !ScenesController.Instance.isLoadingScene, name);
@@ -30,9 +31,10 @@ public static class Moves
         public Player WaitUntilAtRest()
         {
             var calm = 0;
-            return player.WaitUntil(
-                () => (calm = InputSwitch.Current.Enabled && !ScenesController.Instance.loading.IsRunning && UserData.SpendAnimation is null ? calm + 1 : 0) > 30,
-                "rest");
+            return player.WaitUntil(() => (calm = IsCalm() ? calm + 1 : 0) > 30, "rest");
+
+            static bool IsCalm() =>
+                InputSwitch.Current.Enabled && !ScenesController.Instance.loading.IsRunning && UserData.SpendAnimation is null;
         }
 
         /// <summary>Opens the card that the lobby shows, having the backend put a prize on it.</summary>

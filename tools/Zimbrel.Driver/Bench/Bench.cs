@@ -39,14 +39,16 @@ internal sealed class Bench(Player player, FrameMeter meter)
 
     private static string Line(SceneFigures scene) => string.Create(
         CultureInfo.InvariantCulture,
-        $"{scene.Scene,-14} median {scene.MedianMs,5:F2} ms, p99 {scene.P99Ms,5:F2} ms, step {scene.StepMs:F3} ms, {scene.IdleBytesPerFrame} B a frame at rest");
+        $"{scene.Scene,-14} median {scene.MedianMs,5:F2} ms, p99 {scene.P99Ms,5:F2} ms, step {scene.StepMs:F3} ms, "
+            + $"{scene.IdleBytesPerFrame} B a frame at rest");
 
     private List<SceneFigures> Play()
     {
         player.EnterLobby(static account => account.Coins = 1_000_000);
         return
         [
-            Measure(() => player.Drag(300, 400, 60, 400).Seconds(2).Drag(60, 400, 300, 400).Seconds(2).Wheel(187, 600, -10).Seconds(2).Wheel(187, 600, 10)),
+            Measure(() => player.Drag(300, 200, 60, 200).Seconds(2).Drag(60, 200, 300, 200).Seconds(2)
+                .Wheel(187, 600, -10).Seconds(2).Wheel(187, 600, 10)),
             Visit(() => player.OpenCard(new Prize("LEVEL_10", Prize.Coins, 7500)), () => player.Rub().Seconds(2).WaitForCard()),
             Visit(() => player.Tap("SLOTS"), () => PlayUntilAWin("Spin")),
             Visit(() => player.Tap("SPINNER"), () => PlayUntilAWin("SpinButton")),

@@ -2,7 +2,7 @@ using Zimbrel.Slots;
 
 namespace Zimbrel.Tests;
 
-public class SlotAdTests
+public class SlotAdJourneys
 {
     [Fact]
     public void Out_of_spins_the_machine_offers_an_ad_spin_then_cools_down_until_the_next_day()

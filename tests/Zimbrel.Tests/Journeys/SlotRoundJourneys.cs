@@ -3,7 +3,7 @@ using static Zimbrel.Tests.SlotSteps;
 
 namespace Zimbrel.Tests;
 
-public class SlotRoundTests
+public class SlotRoundJourneys
 {
     [Fact]
     public void Autospin_plays_free_spins_then_paid_ones_through_a_scheduled_ad_until_it_is_stopped() => Play(static player =>

@@ -2,7 +2,7 @@ using Zimbrel.Backend;
 
 namespace Zimbrel.Tests;
 
-public sealed class RealDealTests
+public sealed class RealDealJourneys
 {
     private const string PlayPath = "/api/spins/deal/play";
     private const string GoalId = "3b7e5c19-8d42-4a6f-9c1e-7f0a2d6b4e58";
