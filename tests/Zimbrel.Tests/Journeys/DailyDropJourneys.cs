@@ -40,5 +40,13 @@ public sealed class DailyDropJourneys
         Assert.NotNull(Screen.Locate("PLAY"));
     });
 
+    [Fact]
+    public void A_record_that_arrives_during_the_presentation_does_not_double_the_drop() => Play(static player =>
+    {
+        Claim(player.EnterLobby()).WaitFor("x3");
+        MainApi.GetUserInfoAction();
+        Assert.Empty(Books.Differences(player.WaitFor("+5,000").WaitUntilAtRest().Backend.Inspect()));
+    });
+
     private static Player Claim(Player player) => player.Tap("Daily drop").Tap("WATCH & CLAIM").Tap("Close ad");
 }

@@ -59,6 +59,7 @@ public sealed class DailyDrop : ServerBase
     private Routine IE_Claim(string promoID)
     {
         Promotions? drop = null;
+        var countedOn = UserData.UiUserInfo;
         popWithaBtns.SetActive(false);
         waiting.SetActive(true);
         var body = Json.WriteBytes(new PromotionClass(promoID));
@@ -66,18 +67,20 @@ public sealed class DailyDrop : ServerBase
         yield return Wait.For(IE_SeeThrough(claim, () => drop is not null));
         waiting.SetActive(false);
 
+        var wasPresented = false;
         if (drop?.promotionRewardDtos is [var first, ..])
         {
             Log.Info("we get this data " + first.rewardType);
             yield return Wait.Until(static () => OneSignalNotificationController.promoController is not { IsDispatching: true });
             (OneSignalNotificationController.userPromotions, IsPresenting) = (drop, true);
             yield return Wait.For(IE_Present(drop.promotionRewardDtos));
-            IsPresenting = false;
+            (IsPresenting, wasPresented) = (false, true);
             LeaderBoardController.Instance.CreateLeaderBoard();
         }
-        else
+
+        if (!wasPresented || !ReferenceEquals(countedOn, UserData.UiUserInfo))
         {
-            // The backend may have paid although its answer was lost.
+            // The backend may have paid although its answer was lost, or a newer record may have held what was counted in.
             MainApi.GetUserInfoAction();
         }
 
