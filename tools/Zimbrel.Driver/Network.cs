@@ -17,6 +17,7 @@ public sealed class Network() : DelegatingHandler(WebRequest.CreateHandler())
 {
     private readonly List<(string Path, Fault Apply)> _faults = [];
     private readonly List<(double Due, Action Deliver)> _late = [];
+    private readonly List<(string Path, Func<string, string> Change)> _rewrites = [];
 
     private delegate Task<HttpResponseMessage> Fault(Func<HttpResponseMessage> forward);
 
@@ -68,6 +69,9 @@ public sealed class Network() : DelegatingHandler(WebRequest.CreateHandler())
     }
     ));
 
+    /// <summary>Changes the text of every answer to the path from now on, as another backend would write it.</summary>
+    public void RewriteEvery(string path, Func<string, string> change) => _rewrites.Add((path, change));
+
     internal void Advance()
     {
         while (_late.FindIndex(static answer => answer.Due <= Time.Realtime) is >= 0 and var index)
@@ -103,6 +107,14 @@ public sealed class Network() : DelegatingHandler(WebRequest.CreateHandler())
             {
                 var response = Send(request, cancellationToken);
                 response.Content.LoadIntoBufferAsync(cancellationToken).GetAwaiter().GetResult();
+                foreach (var (path, change) in _rewrites)
+                {
+                    if (path == sent.Path && response.IsSuccessStatusCode)
+                    {
+                        response.Content = new StringContent(change(TextOf(response.Content)));
+                    }
+                }
+
                 return response;
             }
             finally
