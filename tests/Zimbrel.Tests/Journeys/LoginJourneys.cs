@@ -1,3 +1,4 @@
+using Zimbrel.Platform;
 using Zimbrel.Translation;
 
 namespace Zimbrel.Tests;
@@ -8,6 +9,7 @@ public sealed class LoginJourneys
     private const string Refresh = "/api/oauth/token/refresh";
     private const string Info = "/api/users/info";
     private const string Rejection = """{"error":"invalid_token"}""";
+    private const string Expired = """{"error":"invalid_token","description":"Your session has expired.","key":"invalid_token"}""";
 
     [Fact]
     public void The_next_launch_goes_straight_in_and_no_file_holds_a_token()
@@ -43,6 +45,70 @@ public sealed class LoginJourneys
         });
     }
 
+    [Fact]
+    public void An_expired_session_is_renewed_only_once_the_attribution_and_advertising_ids_are_known()
+    {
+        using var install = new Installation();
+        install.Play(static player => player.EnterLobby(static account => account.Coins = 777));
+        install.Now = install.Now.AddDays(2);
+        install.Play(static player =>
+        {
+            var idsAtLogins = new List<(string?, string)>();
+            player.Network.Sending += sent =>
+            {
+                if (sent.Path.StartsWith("/api/oauth/", StringComparison.Ordinal))
+                {
+                    idsAtLogins.Add((Sdk.Attribution.AttributionId, Tokens.gpgsid));
+                }
+            };
+            player.WaitForLobby().WaitFor("777").AssertBooksAgree();
+
+            // The first request is an event with the expired token, refused before the services have started.
+            Assert.Equal("/api/users/event", player.Network.Sent[0].Path);
+            var refresh = player.Network.To(Refresh).Single();
+            Assert.Matches("^[0-9a-f]{32}$", refresh.Headers["Adjust-Id"]);
+            Assert.Matches("^[0-9a-f-]{36}$", refresh.Headers["Gps-Ad-Id"]);
+            Assert.Equal([(refresh.Headers["Adjust-Id"], refresh.Headers["Gps-Ad-Id"])], idsAtLogins);
+            Assert.Equal((Sdk.Attribution.AttributionId, Tokens.gpgsid), idsAtLogins[0]);
+            Assert.Empty(player.Network.To(Guest));
+        });
+    }
+
+    [Theory]
+    [InlineData(false, 1, 0)]
+    [InlineData(true, 2, 1)]
+    public void Rejected_user_records_are_fetched_again_quietly(bool storedToken, int rejections, int renewals)
+    {
+        using var install = new Installation();
+        if (storedToken)
+        {
+            install.Play(static player => player.EnterLobby(static account => account.Coins = 4_321));
+        }
+
+        install.Play((storedToken, rejections, renewals), static (player, start) =>
+        {
+            for (var i = 0; i < start.rejections; i++)
+            {
+                player.Network.Answer(Info, Expired, 401);
+            }
+
+            (start.storedToken ? player.WaitForLobby() : player.EnterLobby(static account => account.Coins = 4_321)).Seconds(2);
+            Assert.False(ExceptionsSystem.Instance.MessageState, ExceptionsSystem.Instance.messageLabel.Text);
+            player.WaitFor("4,321").AssertBooksAgree();
+            Assert.Equal((1 - start.renewals, start.renewals), (player.Network.To(Guest).Count, player.Network.To(Refresh).Count));
+            Assert.True(player.Network.To(Info).Count > start.rejections);
+            player.Tap("PLAY").WaitForCard();
+        });
+    }
+
+    [Fact]
+    public void A_new_token_that_is_refused_again_is_reported_and_closing_the_popup_leads_in() => Play(static player =>
+    {
+        player.Network.Answer(Info, Expired, 401);
+        player.Network.Answer(Info, Expired, 401);
+        player.Tap("PLAY AS GUEST").WaitFor("not accepted").Tap("Close").WaitForLobby().AssertBooksAgree();
+    });
+
     [Theory]
     [InlineData(Guest, 0, "")]
     [InlineData(Guest, 200, "<html>Welcome to the hotel</html>")]
@@ -52,7 +118,6 @@ public sealed class LoginJourneys
     [InlineData(Info, 200, "")]
     [InlineData(Info, 200, """{"userId":"1","tokens":5}""")]
     [InlineData(Info, 500, """{"error":"silent"}""")]
-    [InlineData(Info, 401, Rejection)]
     public void Closing_the_popup_of_a_failed_login_lets_the_player_try_again(string path, int status, string body) =>
         Play((path, status, body), static (player, failure) =>
         {

@@ -75,14 +75,14 @@ public abstract partial class ServerBase
         var popup = ExceptionsSystem.Instance;
         var copy = IE_CreateRequest(request with { Rejections = request.Rejections + 1 });
         popup.TryAddEnumeratorToList(copy);
-        if (request.Rejections > 0 || request.InHeaders?.ContainsKey(Authorization) == false
-            || !LoginVariants.Instance.LoginAfterInvalidAccessToken(sentToken))
+        if (request.Rejections > 0 || request.InHeaders?.ContainsKey(Authorization) == false)
         {
             popup.DeleteLostRequest(copy);
             ErrorController.ShowErrorMessage("Your session was not accepted. Please try again.", details);
             return false;
         }
 
+        LoginVariants.Instance.LoginAfterInvalidAccessToken(sentToken);
         return true;
     }
 }

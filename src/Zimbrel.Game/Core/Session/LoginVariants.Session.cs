@@ -20,24 +20,20 @@ public sealed partial class LoginVariants
         _invalidAccessTokenReloginInProgress || _replay is { IsDone: false } || ExceptionsSystem.Instance.IsReplaying;
 
     /// <summary>
-    /// The backend rejected <paramref name="rejectedToken"/>, and the request has been parked. Returns false when logging in
-    /// again cannot help, because the token has only just been issued.
+    /// The backend rejected <paramref name="rejectedToken"/>, and the request has been parked. A token that a login of this run
+    /// has only just issued, before its user record has come, is not renewed: the parked requests are sent again with it.
     /// </summary>
-    public bool LoginAfterInvalidAccessToken(string rejectedToken)
+    public void LoginAfterInvalidAccessToken(string rejectedToken)
     {
         if (_invalidAccessTokenReloginInProgress)
         {
-            return true;
+            return;
         }
 
         var isCurrent = rejectedToken == Tokens.AccessToken;
-        if (isCurrent && Tokens.AccessTokenValidatedThisSession && _subscribedOnGotUserData)
-        {
-            return false;
-        }
-
+        var justIssued = isCurrent && Tokens.AccessTokenValidatedThisSession && _subscribedOnGotUserData;
         _tryLoadLostRequests = true;
-        if (isCurrent)
+        if (isCurrent && !justIssued)
         {
             _invalidAccessTokenReloginInProgress = true;
             Tokens.AccessToken = "";
@@ -50,8 +46,6 @@ public sealed partial class LoginVariants
         {
             TryLoadLostRequests();
         }
-
-        return true;
     }
 
     /// <summary>Sees to it that a user record arrives: each failed attempt shows a popup, and closing it tries again.</summary>

@@ -17,6 +17,12 @@ public sealed partial class LoginVariants : ServerBase
     /// <summary>Blocks the screen while a login request is under way.</summary>
     public required SceneObject _loginOverlay;
 
+    /// <summary>Seconds that a login waits for the advertising id once the attribution id is known.</summary>
+    private const double AdvertisingIdPatience = 3;
+
+    /// <summary>The advertising id has been answered, or was known already.</summary>
+    private static bool s_advertisingIdSettled;
+
     private bool _loginInProgress;
     private RoutineHandle? _login;
 
@@ -126,16 +132,37 @@ public sealed partial class LoginVariants : ServerBase
         ["Adjust-Id"] = Tokens._adjustID ?? "",
     };
 
-    private static bool HasAttributionId() => (Tokens._adjustID ??= Sdk.Attribution.AttributionId) is not null;
+    /// <summary>The blank that the attribution id starts as stands for an id that is not known yet.</summary>
+    private static bool HasAttributionId()
+    {
+        if (string.IsNullOrWhiteSpace(Tokens._adjustID))
+        {
+            Tokens._adjustID = Sdk.Attribution.AttributionId ?? Tokens._adjustID;
+        }
+
+        return !string.IsNullOrWhiteSpace(Tokens._adjustID);
+    }
+
+    /// <summary>
+    /// A login waits for the attribution id, and a little longer for the advertising id that is asked for once that is known,
+    /// however early a rejected token sends it. A service that never answers leaves the advertising id unknown.
+    /// </summary>
+    private static Routine IE_WaitForIds()
+    {
+        yield return Wait.Until(HasAttributionId);
+        var deadline = Time.Elapsed + AdvertisingIdPatience;
+        yield return Wait.Until(() => s_advertisingIdSettled || Time.Elapsed >= deadline);
+    }
 
     private static Routine WaitForAid()
     {
         yield return Wait.Until(HasAttributionId);
-        if (Tokens.gpgsid is Tokens.UnknownAdvertisingId or "")
+        s_advertisingIdSettled = Tokens.gpgsid is not (Tokens.UnknownAdvertisingId or "");
+        if (!s_advertisingIdSettled)
         {
             Sdk.Attribution.GetAdvertisingId(static id =>
             {
-                Tokens.gpgsid = id;
+                (Tokens.gpgsid, s_advertisingIdSettled) = (id, true);
                 if (id == "")
                 {
                     Log.Error("Adjust can't get googleAdId. DeviceId: " + DeviceId);
@@ -182,7 +209,7 @@ public sealed partial class LoginVariants : ServerBase
         }
 
         yield return Wait.Until(Tokens.HasPushToken);
-        yield return Wait.Until(HasAttributionId);
+        yield return Wait.For(IE_WaitForIds());
         yield return Wait.For(Tokens.IsRefreshTokenValid()
             ? TryRefreshToken(onSuccess)
             : IE_PostRequest(
