@@ -50,7 +50,8 @@ public sealed class EventLogger : ServerBase
     private Routine IE_SendEvent(BaseBGEvent bgEvent)
     {
         yield return Wait.Until(static () => DefaultHeaders is not null);
-        yield return Wait.For(IE_PostQuietly("/api/users/event", Json.WriteBytes(bgEvent), null, static () => Log.Info("log event failed")));
+        yield return Wait.For(
+            IE_PostQuietly("/api/users/event", Json.WriteBytes(bgEvent), null, static () => Log.Info("log event failed")));
     }
 
     private void AddEventToBatchList(BaseBGEvent bgEvent, string batchGroupName)
@@ -81,7 +82,7 @@ public sealed class EventLogger : ServerBase
         }
     }
 
-    /// <summary>Analytics never stop the player: a failed request is logged, and a batch goes back into its queue, never replayed.</summary>
+    /// <summary>Analytics never stop the player: a failed request is only logged, and a batch goes back into its queue.</summary>
     private Routine IE_PostQuietly(string api, byte[] body, Action<string>? onSuccess, Action onFailed) =>
         IE_CreateRequest(new BackendRequest("POST", api, body, onSuccess, onFailed, null, ReplayAfterErrors: false) { Quiet = true });
 
