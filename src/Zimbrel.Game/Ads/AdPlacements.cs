@@ -35,4 +35,8 @@ public static class AdPlacements
     public const string SlotsAdSpinInterstitial = "slots_ad_spin_FS";
     public const string SlotsFallbackVideo = "slots_transition_fallback_RV";
     public const string UnlockSlots = "Unlock_Slots";
+
+    /// <summary>The player asked for these to earn something, which only an ad that displayed can earn.</summary>
+    public static bool Earns(string placement) => placement is RaffleWheel or DailyDrop or EarnCoinsScreen or FreeScratchCard or TripleWin
+        or SpinnerAdSpin or SpinnerAdSpinInterstitial or SlotsAdSpin or SlotsAdSpinInterstitial || EarnCoins.Contains(placement);
 }

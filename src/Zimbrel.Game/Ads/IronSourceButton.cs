@@ -21,6 +21,18 @@ public sealed class IronSourceButton : UiButton
         set => Interactable = (field = value) && !adsLoaderAnimation.ActiveSelf;
     } = true;
 
+    /// <summary>Marks the buttons that asked for an ad that did not display. They can be pressed again.</summary>
+    public static void ShowNoVideo(string placement)
+    {
+        foreach (var button in Scenes.FindAll<IronSourceButton>())
+        {
+            if (button.placementName == placement || button.adSpin?.InterstitialPlacement == placement)
+            {
+                button.Show(button.AdUnavailable);
+            }
+        }
+    }
+
     protected override void OnEnable()
     {
         Log.Info($"platform max {MaxADSController.Rewarded.IsReady}");
@@ -50,7 +62,14 @@ public sealed class IronSourceButton : UiButton
             LogEarnCoinsVideo();
             if (placementName == AdPlacements.RaffleWheel)
             {
-                After(0.1f, static () => Raffle.WheelPanel.WheelState(true));
+                // The wheel spins only after a video: one that failed to display leaves the offer up.
+                After(0.1f, () =>
+                {
+                    if (!AdUnavailable.ActiveSelf)
+                    {
+                        Raffle.WheelPanel.WheelState(true);
+                    }
+                });
             }
 
             ShowVideo();
@@ -143,6 +162,7 @@ public sealed class IronSourceButton : UiButton
 
     private void ShowVideo()
     {
+        Show(mainBtnIcon);
         AdClicked = adSpin is not null;
         MaxADSController.ShowVideoAds(placementName);
     }

@@ -79,11 +79,18 @@ public sealed partial class MaxADSController
         LoadInterstitial();
     }
 
-    /// <summary>The game goes on as if the ad had been watched, but nothing is granted.</summary>
+    /// <summary>
+    /// A game that was waiting for the ad goes on as if it had been watched. An ad that was to earn something earns nothing and is
+    /// reported to nobody as watched; its offer stays up, marked, to be tried again.
+    /// </summary>
     private static void NoAdsToShowError(string placement)
     {
-        // The triple-win offer interrupted nothing: it is still up, with its button to collect.
-        if (placement != AdPlacements.TripleWin)
+        if (IronSourceButton.AdClicked || AdPlacements.Earns(placement))
+        {
+            IronSourceButton.AdClicked = false;
+            IronSourceButton.ShowNoVideo(placement);
+        }
+        else
         {
             ResumeGame();
         }

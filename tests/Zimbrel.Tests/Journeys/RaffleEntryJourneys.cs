@@ -109,14 +109,15 @@ public sealed class RaffleEntryJourneys
     });
 
     [Fact]
-    public void A_video_that_fails_to_display_leaves_the_wheel_to_be_spun_by_hand()
+    public void A_video_that_fails_to_display_shows_no_wheel_and_keeps_the_free_ticket()
     {
         using var install = new Installation().With("settings.json", """{ "Ads": { "FailToDisplay": true } }""");
         install.Play(static player =>
         {
-            player.OpenRaffles().TapRow("daily").Tap("MULTIPLY TICKETS").Seconds(1).Shot("raffle-wheel-idle");
+            player.OpenRaffles().TapRow("daily").Tap("MULTIPLY TICKETS").Seconds(1);
+            Assert.Null(Screen.Locate("Spin"));
+            player.Tap("No thanks").AssertTickets("daily", 1);
             Assert.Empty(player.Network.To(Spin));
-            player.Tap("Spin").Tap("CONTINUE").AssertTickets("daily", player.Backend.Inspect().Raffles["daily"].Tickets);
         });
     }
 

@@ -164,6 +164,7 @@ public sealed class ScratchJourneys
     [Theory]
     [InlineData(Card, "lost")]
     [InlineData(Card, "garbled")]
+    [InlineData(Card, "silent")]
     [InlineData(Claim, "lost")]
     [InlineData(Claim, "answer lost")]
     [InlineData(Claim, "silent")]

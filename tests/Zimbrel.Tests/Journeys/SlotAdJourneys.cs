@@ -55,17 +55,6 @@ public class SlotAdJourneys
     }
 
     [Fact]
-    public void An_ad_spin_whose_video_fails_to_display_is_not_charged_for()
-    {
-        using var install = new Installation().With("settings.json", """{ "Ads": { "FailToDisplay": true } }""");
-        install.Play(static player =>
-        {
-            player.OpenSlots().Tap("FREE (3/3)").FinishRound().AssertSlotBooksAgree();
-            Assert.Equal((0, 0, 1), player.SlotSpinsSent);
-        });
-    }
-
-    [Fact]
     public void Autospin_goes_on_after_an_ad_that_closes_on_promoted_spins() => Play(static player =>
     {
         player.OpenSlots();

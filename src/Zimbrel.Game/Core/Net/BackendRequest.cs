@@ -18,6 +18,12 @@ public sealed record BackendRequest(
     /// <summary>Called at once for every failure, silent ones too, unless a new login is going to send the request again.</summary>
     public Action? OnGivenUp { get; init; }
 
+    /// <summary>
+    /// A failure is only logged and handed to <see cref="OnFailed"/>: no popup, no copy for replay and no new login, for a
+    /// request that is none of the player's business.
+    /// </summary>
+    public bool Quiet { get; init; }
+
     /// <summary>How often a token has been rejected for this request.</summary>
     public int Rejections { get; init; }
 

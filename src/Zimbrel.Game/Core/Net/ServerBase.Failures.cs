@@ -22,6 +22,13 @@ public abstract partial class ServerBase
     {
         var popup = ExceptionsSystem.Instance;
         Log.Info("api request error " + request.Api);
+        if (request.Quiet)
+        {
+            Log.Info($"{request.Api} failed quietly: {exchange.Status.Text()} {exchange.Error}");
+            CallOnFailed();
+            return;
+        }
+
         popup.AddToDevErrorDetails(exchange.Text, exchange.Error, request.Api);
         var details = new FireBaseLogImprovements(exchange.Url, exchange.Status.Text(), id.ToString(), exchange.Text);
 

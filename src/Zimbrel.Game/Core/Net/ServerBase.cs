@@ -116,7 +116,10 @@ public abstract partial class ServerBase : Component
     {
         yield return Wait.For(request);
         yield return Wait.Until(() => answered() || !LoginVariants.Instance.IsRenewingSession);
-        if (!answered() && !ExceptionsSystem.Instance.MessageState && !ScenesController.Instance.isLoadingScene)
+
+        // A scene's first request can fail behind the loading screen, and the player is told once it has lifted.
+        yield return Wait.Until(static () => !ScenesController.Instance.isLoadingScene);
+        if (!answered() && !ExceptionsSystem.Instance.MessageState)
         {
             ErrorController.ShowErrorMessage(
                 "The server did not accept this. Please try again.", FireBaseLogImprovements.Local(Scenes.ActiveName));

@@ -51,7 +51,7 @@ public sealed class EventLogger : ServerBase
     {
         yield return Wait.Until(static () => DefaultHeaders is not null);
         yield return Wait.For(
-            IE_PostRequest("/api/users/event", Json.WriteBytes(bgEvent), null, static () => Log.Info("log event failed")));
+            IE_PostQuietly("/api/users/event", Json.WriteBytes(bgEvent), null, static () => Log.Info("log event failed")));
     }
 
     private void AddEventToBatchList(BaseBGEvent bgEvent, string batchGroupName)
@@ -72,7 +72,7 @@ public sealed class EventLogger : ServerBase
         BaseBGEvent[] sent = [.. group.EventsBatch];
         group.EventsBatch.Clear();
         Log.Info("log event " + Json.Write(sent));
-        StartRoutine(IE_PostRequest(
+        StartRoutine(IE_PostQuietly(
             "/api/users/events", Json.WriteBytes(sent), static response => Log.Info("log event batch success" + response), Requeue));
 
         void Requeue()
@@ -81,6 +81,10 @@ public sealed class EventLogger : ServerBase
             group.EventsBatch.AddRange(sent);
         }
     }
+
+    /// <summary>Analytics never stop the player: a failed request is only logged, and a batch goes back into its queue.</summary>
+    private Routine IE_PostQuietly(string api, byte[] body, Action<string>? onSuccess, Action onFailed) =>
+        IE_CreateRequest(new BackendRequest("POST", api, body, onSuccess, onFailed, null, ReplayAfterErrors: false) { Quiet = true });
 
     private sealed record BatchGroup(string BatchGroupName, int BatchSize)
     {

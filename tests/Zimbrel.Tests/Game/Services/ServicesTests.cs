@@ -55,7 +55,8 @@ public sealed class ServicesTests
             EventLogger.Instance.LogEvent(bg_event_type.game_loaded, new GameFlowEventCustomParameters(i < 5 ? "first" : "second"));
         }
 
-        player.Tap("Ok").Pause(1);
+        player.Seconds(0.5).Pause(1);
+        Assert.False(ExceptionsSystem.Instance.MessageState);
         var resent = player.Network.To(Batches)[2].Body;
         Assert.Equal((5, 0), (resent.AsSpan().Count("first"), resent.AsSpan().Count("second")));
     });
