@@ -47,6 +47,18 @@ public class SlotRoundJourneys
     });
 
     [Fact]
+    public void A_daily_free_spin_is_counted_on_the_button_as_it_starts() => Play(static player =>
+    {
+        player.OpenSlots(freeSpins: 10);
+        var button = Scenes.Find<UiController>()!.spinButtonText;
+        Assert.Equal("10 FREE", button.Text);
+        player.Tap("Spin").WaitForReels().Seconds(0.5).Shot("slots-free-rolling");
+        Assert.True(SpinButton.RollingNow);
+        Assert.Equal("9 FREE", button.Text);
+        player.FinishRound().AssertSlotBooksAgree();
+    });
+
+    [Fact]
     public void A_game_on_two_places_has_its_count_on_both()
     {
         using var install = new Installation().With("remote-config.json", """
