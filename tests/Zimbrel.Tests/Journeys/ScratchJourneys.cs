@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Zimbrel.Backend;
 using Zimbrel.Platform;
 using Zimbrel.Scratch;
@@ -76,6 +77,22 @@ public sealed class ScratchJourneys
         player.EnterLobby().Wheel(180, 160, notches: -40).Seconds(0.5).WaitFor("6 DAYS TO UNLOCK").Shot("lobby-locked");
         player.Click(187, 200).WaitForCard().Shot("scratch-locked").Rub().Click(187, 764).Click(187, 764).WaitForCard();
         Assert.Equal((0, 2), (player.Network.To(Claim).Count, player.Network.To(Card).Count));
+    });
+
+    [Fact]
+    public void A_locked_card_counts_on_while_its_page_is_hidden() => Play(static player =>
+    {
+        player.Network.Rewrite(MainApi.UserInfoApi, static text =>
+            Regex.Replace(text, @"""timeToOpenCard"":[1-9]\d*", @"""timeToOpenCard"":86430000"));
+        player.EnterLobby().Wheel(180, 160, notches: -40).Seconds(0.5).WaitFor("2 DAYS TO UNLOCK");
+
+        // As a layout without the cards and then one with them would.
+        var cards = Scenes.Find<RemoteConfigMenuConfigurator>()!.scratchButton;
+        cards.SetActive(false);
+        player.Seconds(31);
+        cards.SetActive(true);
+        player.Frames(2);
+        Assert.True(Screen.Shows("1 DAY TO UNLOCK"));
     });
 
     [Fact]
