@@ -120,10 +120,11 @@ public sealed class ScratchJourneys
             player.EnterLobby().OpenCard(Coins(5000)).Rub().WaitFor("TRIPLE IT").Seconds(0.5).Shot("triple-offer");
             _ = offer.choice switch
             {
-                "watch" => player.Tap("TRIPLE IT").Seconds(1).Shot("house-ad").Tap("Close ad"),
+                "watch" => player.Tap("TRIPLE IT").Seconds(1).Shot("house-ad").Tap("Close ad").WaitFor("+15,000").Shot("tripled"),
                 "collect" => player.Tap("TRIPLE IT").Seconds(12).Tap("Collect 5,000"),
                 _ => player,
             };
+            Assert.False(Screen.Shows("+15,000.00"));
             player.WaitForCard().AssertBooksAgree();
             Assert.Equal((offer.coins, false), (player.Backend.Inspect().Coins, MaxADSController.IsAdCurrentlyDisplayed));
         });
