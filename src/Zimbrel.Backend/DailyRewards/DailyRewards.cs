@@ -2,7 +2,8 @@ namespace Zimbrel.Backend;
 
 /// <summary>
 /// The daily login reward. The client presents a prize as one that its user record already holds, so the day's first
-/// record grants it, the wheel's outcome included. Only the coins beside a cash prize are added by the client, at the spin.
+/// record grants it, the wheel's outcome included. Only the coins beside a cash prize are added by the client, at the spin;
+/// a wheel that is not spun by the next grant has them paid then, so that closing it costs nothing.
 /// </summary>
 internal static class DailyRewards
 {
@@ -20,6 +21,7 @@ internal static class DailyRewards
         var (account, track) = (call.Account, call.Account.RewardTrack);
         if (call.AsksForUserRecord && track.NextDue <= call.Today && account is { CoinsGiftDue: false, CashGiftDue: false })
         {
+            account.CreditCoins(UnspunCoins(track));
             track.Day = track.NextDue == call.Today ? track.Day % Coins.Length + 1 : 1;
             track.WheelPosition = track.Day is 3 or 7 ? Draws[call.Random.Next(Draws.Length)] : 0;
             (track.NextDue, track.Unseen) = (call.Today.AddDays(1), true);
@@ -59,8 +61,12 @@ internal static class DailyRewards
         }
 
         var (multiplier, cents) = Segments[track.WheelPosition - 1];
-        call.Account.CreditCoins(track.Unseen && cents > 0 ? Coins[track.Day - 1] : 0);
+        call.Account.CreditCoins(UnspunCoins(track));
         track.Unseen = false;
         return new { position = track.WheelPosition, multiplyWin = multiplier, wonAmount = cents / 100m };
     }
+
+    /// <summary>The day's coins that wait beside a cash prize for the wheel to be spun.</summary>
+    private static int UnspunCoins(RewardTrack track) =>
+        track is { Unseen: true, WheelPosition: > 0 } && Segments[track.WheelPosition - 1].Cents > 0 ? Coins[track.Day - 1] : 0;
 }

@@ -84,6 +84,33 @@ public sealed class DailyRewardJourneys
         Assert.Equal(25_000, player.Backend.Inspect().Coins);
     });
 
+    [Fact]
+    public void The_coins_beside_a_cash_prize_are_kept_for_a_wheel_that_is_closed()
+    {
+        using var install = new Installation();
+        install.Play(static player =>
+        {
+            player.EnterLobby(static account =>
+            {
+                (account.RewardTrack.Day, account.RewardTrack.WheelPosition, account.RewardTrack.Unseen) = (7, 6, true);
+                (account.RewardTrack.NextDue, account.Cents) = (account.Joined.AddDays(1), 50);
+            });
+            player.WaitFor("DAY 7").Tap("CLAIM").WaitFor("SPIN").Tap("Close reward").WaitUntilAtRest().AssertBooksAgree();
+            Assert.Equal(0, player.Backend.Inspect().Coins);
+        });
+
+        // The next day's grant pays them, and the new day's prize beside them.
+        install.Now += TimeSpan.FromDays(1);
+        install.Play(static player =>
+        {
+            player.WaitForLobby();
+            Assert.Equal((25_000 + 2_000, 1), (player.Backend.Inspect().Coins, player.Backend.Inspect().RewardTrack.Day));
+            PlayACard(player).WaitFor("DAY 1").Tap("CLAIM").WaitFor("+2,000").WaitUntilAtRest().AssertBooksAgree();
+            Assert.Equal(27_000, player.Backend.Inspect().Coins);
+            Assert.Empty(player.Network.To(SpinApi));
+        });
+    }
+
     [Theory]
     [InlineData(2_500, "2.5K", "7.5K", "+7,500")]
     [InlineData(100_000, "100K", "300K", "+300,000")]

@@ -57,6 +57,35 @@ public sealed class InviteJourneys
         install.Play(static player => player.WaitForLobby().Tap("Trade").Tap("INVITE FRIENDS").WaitFor("https://first.example/?a=1&b=2"));
     }
 
+    [Fact]
+    public void Each_account_on_a_device_keeps_its_own_first_link()
+    {
+        using var install = new Installation();
+        install.Play(static player =>
+        {
+            // The file as an earlier version left it: one link for the whole device.
+            player.EnterLobbyAsMember(static account => account.SocialGiftDue = false).WaitUntil(static () => Preferences.HasKey("inviteLink_" + UserData.UiUserInfo!.specialId), "a link");
+            Preferences.Delete("inviteLink_" + UserData.UiUserInfo!.specialId);
+            Preferences.Set(UserData.UiUserInfo!.deviceId!, "https://old.example/first");
+        });
+        install.Play(static player =>
+        {
+            player.WaitForLobby().Tap("Trade").Tap("INVITE FRIENDS").WaitFor("https://old.example/first").Press(Key.Back);
+            player.Tap("Profile").Tap("Log out").Tap("LOG OUT").Seconds(1).EnterLobby();
+            player.Tap("Trade").Tap("INVITE FRIENDS").WaitFor("/join?code=" + UserData.UiUserInfo!.specialId).Tap("Copy link");
+            Assert.EndsWith("/join?code=" + UserData.UiUserInfo!.specialId, App.Host.Clipboard.Text, StringComparison.Ordinal);
+        });
+
+        // In a later launch the guest still has its own link, and the member has the old one back.
+        install.Play(static player =>
+        {
+            player.WaitForLobby().Tap("Trade").Tap("INVITE FRIENDS").WaitFor("/join?code=" + UserData.UiUserInfo!.specialId).Press(Key.Back);
+            player.Tap("Profile").Tap("LOG IN WITH FACEBOOK").AnswerLogin("Ada Quill").WaitFor("Log out").Press(Key.Back);
+            player.Tap("Trade").Tap("INVITE FRIENDS").WaitFor("https://old.example/first").Tap("Copy link");
+            Assert.Equal("https://old.example/first", App.Host.Clipboard.Text);
+        });
+    }
+
     [Theory]
     [InlineData("Come: {0}", "Come: L")]
     [InlineData("No link", "No link")]

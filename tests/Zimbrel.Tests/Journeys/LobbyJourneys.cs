@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Zimbrel.Animations;
 using Zimbrel.Backend;
 using Zimbrel.Helpers;
@@ -42,6 +43,35 @@ public sealed class LobbyJourneys
                 .Intersect(["SLOTS", "SPINNER", "RAFFLES", "REEEEL DEAL", "PLAY"]));
             Assert.Contains(player.LogLines, static line => line.Contains("bingo"));
         });
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_layout_record_that_is_given_replaces_all_of_its_switches(bool documentedDefaults)
+    {
+        // The layout that the default file writes out, or one that gives the lobby alone.
+        var layout = documentedDefaults ? DocumentedLayout() : """{ "lobby": { "first_row": ["scratch"], "second_row": ["slots", "spinner"] } }""";
+        Assert.True(!documentedDefaults || JsonNode.DeepEquals(
+            JsonNode.Parse(layout), JsonNode.Parse(EmbeddedContent.ReadText("Config/authored.json"))!["ConfigOfApp"]));
+        using var install = new Installation().With("remote-config.json", $$"""{ "navigation_layout": {{layout}} }""");
+        install.Play(documentedDefaults, static (player, shown) =>
+        {
+            player.EnterLobby().Tap("Earn").WaitFor("DAILY DROP");
+            Assert.Equal((shown, shown), (Screen.Shows("Watch videos"), Screen.Shows("SPECIAL OFFERS")));
+            player.Tap("Trade").WaitFor("INVITE FRIENDS");
+            Assert.Equal((shown, shown), (Screen.Shows("REDEEM CASH"), Screen.Shows("GIFT CARDS")));
+            player.Tap("Profile").WaitFor("ID:");
+            Assert.Equal(shown, Screen.Shows("Settings"));
+        });
+
+        static string DocumentedLayout()
+        {
+            using var stream = typeof(Local.Launcher).Assembly.GetManifestResourceStream("remote-config.json")!;
+            var lines = new StreamReader(stream).ReadToEnd().Split('\n').SkipWhile(static line => !line.Contains("\"navigation_layout\"", StringComparison.Ordinal));
+            return string.Concat(lines.Skip(1).TakeWhile(static line => line.TrimStart().StartsWith("//   ", StringComparison.Ordinal))
+                .Select(static line => line.TrimStart()[2..]));
+        }
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Zimbrel.Raffle;
 using static Zimbrel.Tests.Sandbox;
@@ -120,6 +121,25 @@ public sealed class RaffleEntryJourneys
             Assert.Empty(player.Network.To(Spin));
         });
     }
+
+    [Fact]
+    public void The_entry_screen_counts_on_the_real_clock_and_closes_entries_at_the_draw() => Play(static player =>
+    {
+        player.OpenRaffles().TapRow("special_hourly").WaitFor("HOURLY RAFFLE");
+        var panel = Scenes.Find<WheelPanel>()!;
+        var before = Left(panel.timeLeftLabel.Text);
+        player.Pause(120).Frames(1);
+        Assert.InRange(before - Left(panel.timeLeftLabel.Text), 119, 121);
+
+        // Entries close at the draw, 16:00 UTC, in free-ticket mode as in buying mode.
+        var draw = new DateTimeOffset(2026, 3, 11, 16, 0, 0, TimeSpan.Zero);
+        Assert.Contains("deadline for tickets entries: " + TimeZoneController.CheckTimeZoneAndReturn(draw, Time.Zone) + "\n", panel.rulesLabel.Text, StringComparison.Ordinal);
+        Assert.Contains("announced on " + TimeZoneController.CheckTimeZoneAndReturn(draw.AddMinutes(1), Time.Zone), panel.rulesLabel.Text, StringComparison.Ordinal);
+
+        static int Left(string text) => Regex.Match(text, @"(\d\d)M:(\d\d)S") is { Success: true } match
+            ? (60 * int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture)) + int.Parse(match.Groups[2].Value, CultureInfo.InvariantCulture)
+            : throw new InvalidOperationException(text);
+    });
 
     [Fact]
     public void A_failed_claim_offers_no_wheel_and_can_be_left() => Play(static player =>

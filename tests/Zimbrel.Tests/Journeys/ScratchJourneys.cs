@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Zimbrel.Backend;
 using Zimbrel.Platform;
 using Zimbrel.Scratch;
@@ -79,6 +80,22 @@ public sealed class ScratchJourneys
     });
 
     [Fact]
+    public void A_locked_card_counts_on_while_its_page_is_hidden() => Play(static player =>
+    {
+        player.Network.Rewrite(MainApi.UserInfoApi, static text =>
+            Regex.Replace(text, @"""timeToOpenCard"":[1-9]\d*", @"""timeToOpenCard"":86430000"));
+        player.EnterLobby().Wheel(180, 160, notches: -40).Seconds(0.5).WaitFor("2 DAYS TO UNLOCK");
+
+        // As a layout without the cards and then one with them would.
+        var cards = Scenes.Find<RemoteConfigMenuConfigurator>()!.scratchButton;
+        cards.SetActive(false);
+        player.Seconds(31);
+        cards.SetActive(true);
+        player.Frames(2);
+        Assert.True(Screen.Shows("1 DAY TO UNLOCK"));
+    });
+
+    [Fact]
     public void The_pay_table_pauses_scratching_and_says_when_it_is_empty() => Play(static player =>
     {
         player.EnterLobby().OpenCard(Coins(1000)).Tap("Pay table").WaitFor("1:100000").Seconds(0.5).Shot("paytable")
@@ -103,10 +120,11 @@ public sealed class ScratchJourneys
             player.EnterLobby().OpenCard(Coins(5000)).Rub().WaitFor("TRIPLE IT").Seconds(0.5).Shot("triple-offer");
             _ = offer.choice switch
             {
-                "watch" => player.Tap("TRIPLE IT").Seconds(1).Shot("house-ad").Tap("Close ad"),
+                "watch" => player.Tap("TRIPLE IT").Seconds(1).Shot("house-ad").Tap("Close ad").WaitFor("+15,000").Shot("tripled"),
                 "collect" => player.Tap("TRIPLE IT").Seconds(12).Tap("Collect 5,000"),
                 _ => player,
             };
+            Assert.False(Screen.Shows("+15,000.00"));
             player.WaitForCard().AssertBooksAgree();
             Assert.Equal((offer.coins, false), (player.Backend.Inspect().Coins, MaxADSController.IsAdCurrentlyDisplayed));
         });

@@ -47,6 +47,36 @@ public class SlotRoundJourneys
     });
 
     [Fact]
+    public void A_daily_free_spin_is_counted_on_the_button_as_it_starts() => Play(static player =>
+    {
+        player.OpenSlots(freeSpins: 10);
+        var button = Scenes.Find<UiController>()!.spinButtonText;
+        Assert.Equal("10 FREE", button.Text);
+        player.Tap("Spin").WaitForReels().Seconds(0.5).Shot("slots-free-rolling");
+        Assert.True(SpinButton.RollingNow);
+        Assert.Equal("9 FREE", button.Text);
+        player.FinishRound().AssertSlotBooksAgree();
+    });
+
+    [Fact]
+    public void A_game_on_two_places_has_its_count_on_both()
+    {
+        using var install = new Installation().With("remote-config.json", """
+            { "slotButtonsPositions": "{\"buttonsInfo\":[{\"gameType\":\"Raffle\",\"position\":\"leftBottom\"},{\"gameType\":\"Spinner\",\"position\":\"left\"}]}" }
+            """);
+        install.Play(static player =>
+        {
+            player.OpenSlots(arrange: static day => (day.RaffleTicketsWon, day.FreeSpinnerSpins) = (7, 4)).Shot("slots-two-raffles");
+            var counters = Scenes.Find<AnimationsManager>()!.bonusLabelsManager.labels;
+            Assert.Equal(
+                [(ButtonSettings.ButtonType.Spinner, "x 4"), (ButtonSettings.ButtonType.Raffle, "x 7"), (ButtonSettings.ButtonType.Raffle, "x 7")],
+                counters.Select(static pair => (pair.Game, pair.Label.Text)));
+            Assert.DoesNotContain("x 15", Screen.Texts());
+            player.AssertBooksAgree();
+        });
+    }
+
+    [Fact]
     public void The_reels_wait_for_the_answer_and_stop_in_turn_unless_they_are_stopped() => Play(static player =>
     {
         player.OpenSlots(freeSpins: 5).Network.Delay(FreeSpin, 3);

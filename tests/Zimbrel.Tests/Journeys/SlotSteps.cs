@@ -61,10 +61,10 @@ public static class SlotSteps
             Assert.Equal(
                 today.FreeSlotSpins > 0 ? [$"{today.FreeSlotSpins} FREE"] : [],
                 texts.Where(static text => text.EndsWith(" FREE", StringComparison.Ordinal)));
-            var counters = Scenes.Find<AnimationsManager>()!.bonusLabelsManager.labels;
+            var counters = Scenes.Find<AnimationsManager>()!.bonusLabelsManager;
             Assert.Equal(
                 ($"x {today.FreeSpinnerSpins}", $"x {today.DealSpins}"),
-                (counters[ButtonSettings.ButtonType.Spinner].Text, counters[ButtonSettings.ButtonType.ReelDeal].Text));
+                (counters.LabelOf(ButtonSettings.ButtonType.Spinner)?.Text, counters.LabelOf(ButtonSettings.ButtonType.ReelDeal)?.Text));
             Assert.Contains(UserData.UiUserInfo!.jackPot.ToString("N0", CultureInfo.InvariantCulture), texts);
             Assert.All(["Spin", "AUTO", $"x {today.FreeSpinnerSpins}"], static control => Assert.NotNull(Screen.Locate(control)));
             return player.AssertBooksAgree();

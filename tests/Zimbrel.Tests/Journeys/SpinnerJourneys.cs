@@ -271,13 +271,13 @@ public class SpinnerJourneys
     {
         player.WaitUntil(static () => Spinner.IsIdle, "the spinner").WaitUntilAtRest().Seconds(1).AssertBooksAgree();
         var day = player.Backend.Inspect().Today;
-        var counters = Spinner.spinnerAnimationManager.bonusLabelsManager.labels;
+        var counters = Spinner.spinnerAnimationManager.bonusLabelsManager;
         Assert.Equal(
             (day.FreeSpinnerSpins, $"{day.FreeSpinnerSpins + day.PaidSpinnerSpins + day.AdSpinnerSpins} REMAINING"),
             (UserData.UiUserInfo!.spinnerFreeSpins, Spinner.timerController.spinCountLabel.Text));
         Assert.Equal(
             ($"x {day.FreeSlotSpins}", $"x {day.RaffleTicketsWon}"),
-            (counters[ButtonSettings.ButtonType.Slot].Text, counters[ButtonSettings.ButtonType.Raffle].Text));
+            (counters.LabelOf(ButtonSettings.ButtonType.Slot)?.Text, counters.LabelOf(ButtonSettings.ButtonType.Raffle)?.Text));
         return player;
     }
 }

@@ -4,10 +4,19 @@ namespace Zimbrel;
 public static class Countdown
 {
     /// <summary>Counts game time down to zero, calling <paramref name="show"/> only when the whole second changes.</summary>
-    public static Routine IE_Run(double milliseconds, Action<TimeSpan> show, Action<int>? eachFrame = null)
+    public static Routine IE_Run(double milliseconds, Action<TimeSpan> show, Action<int>? eachFrame = null) =>
+        Run(static () => Time.Elapsed, milliseconds, show, eachFrame);
+
+    /// <summary>Counts down on the real clock, which runs on while an ad covers the game or the window is minimised.</summary>
+    public static Routine IE_RunReal(double milliseconds, Action<TimeSpan> show) => Run(static () => Time.Realtime, milliseconds, show, null);
+
+    /// <summary>Hours within the day, minutes and seconds, joined by colons.</summary>
+    public static string Clock(TimeSpan time) => $"{time.Hours:00}:{time.Minutes:00}:{time.Seconds:00}";
+
+    private static Routine Run(Func<double> clock, double milliseconds, Action<TimeSpan> show, Action<int>? eachFrame)
     {
-        var end = Time.Elapsed + Math.Min(milliseconds, TimeSpan.MaxValue.TotalMilliseconds / 2) / 1000;
-        for (var shown = -1L; end - Time.Elapsed is > 0 and var left;)
+        var end = clock() + Math.Min(milliseconds, TimeSpan.MaxValue.TotalMilliseconds / 2) / 1000;
+        for (var shown = -1L; end - clock() is > 0 and var left;)
         {
             if (shown != (long)left)
             {
@@ -18,7 +27,4 @@ public static class Countdown
             yield return Wait.Frame;
         }
     }
-
-    /// <summary>Hours within the day, minutes and seconds, joined by colons.</summary>
-    public static string Clock(TimeSpan time) => $"{time.Hours:00}:{time.Minutes:00}:{time.Seconds:00}";
 }

@@ -30,12 +30,12 @@ public static class RaffleTexts
     public static string Date(DateTimeOffset draw, TimeZoneInfo device, CultureInfo culture) =>
         TimeZoneInfo.ConvertTime(draw, device).ToString("d", culture);
 
-    /// <summary>The short and the long text of a past draw. Hourly draws are told apart by their hour.</summary>
+    /// <summary>The short and the long text of a past draw. Hourly draws are told apart by their hour, with AM or PM.</summary>
     public static (string Brief, string Full) Expired(string? raffleName, DateTimeOffset draw, TimeZoneInfo device, CultureInfo culture)
     {
         var (local, full) = (TimeZoneInfo.ConvertTime(draw, device), "<b>Expired: </b>" + Date(draw, device, culture));
         return raffleName == HourlyName
-            ? (local.ToString("hh:00 (MM/dd)", Invariant), full + local.ToString(" hh:00", Invariant))
+            ? (local.ToString("hh:00tt (MM/dd)", Invariant), full + local.ToString(" hh:00tt", Invariant))
             : ("<b>Expired </b>", full);
     }
 

@@ -16,15 +16,7 @@ public sealed partial class ScratchController
     private UserInfo? _recordAtClaim;
 
     /// <summary>Flies the win into the balance, once, and then closes it.</summary>
-    public void StartWonCoinsAnimations()
-    {
-        if (won is { } amount)
-        {
-            won = null;
-            popups.ShowPlain(Prize.realWinType, amount);
-            animationsManager.ShowWinAnimation(Prize.realWinType, amount, Prize.expireIn, HideWinPopup);
-        }
-    }
+    public void StartWonCoinsAnimations() => FlyWon(tripled: false);
 
     /// <summary>The video of the triple-win offer has been watched.</summary>
     public void SetNewVins()
@@ -36,7 +28,17 @@ public sealed partial class ScratchController
         }
 
         won *= 3;
-        StartWonCoinsAnimations();
+        FlyWon(tripled: true);
+    }
+
+    private void FlyWon(bool tripled)
+    {
+        if (won is { } amount)
+        {
+            won = null;
+            popups.ShowPlain(Prize.realWinType, amount, useDots: !tripled);
+            animationsManager.ShowWinAnimation(Prize.realWinType, amount, Prize.expireIn, HideWinPopup);
+        }
     }
 
     private void Win()

@@ -13,8 +13,9 @@ public sealed record ScratchWinPopups(
 {
     public Page[] All => [winPopup, noWinPopup, cashPopup, winPopup5k, firstRunCoinsPopup, firstRunMoneyPopup];
 
-    public void ShowPlain(SpinType kind, double amount) =>
-        Show(amount == 0 || kind == SpinType.NoWin ? noWinPopup : kind == SpinType.Coins ? cashPopup : winPopup, kind, amount);
+    /// <param name="useDots">Two decimals, as a card's own prize has; a tripled prize is a whole number.</param>
+    public void ShowPlain(SpinType kind, double amount, bool useDots = true) => Show(
+        amount == 0 || kind == SpinType.NoWin ? noWinPopup : kind == SpinType.Coins ? cashPopup : winPopup, kind, amount, useDots);
 
     public void ShowGift(SpinType kind, double amount) =>
         Show(kind == SpinType.Coins ? firstRunMoneyPopup : firstRunCoinsPopup, kind, amount);
@@ -23,10 +24,10 @@ public sealed record ScratchWinPopups(
 
     public void Hide() => Array.ForEach(All, static page => page.Object.SetActive(false));
 
-    private void Show(Page page, SpinType kind, double amount)
+    private void Show(Page page, SpinType kind, double amount, bool useDots = true)
     {
         Hide();
-        page.Amount.Text = (kind == SpinType.Coins ? "$" : "+") + UserData.ChangeTokensTextField(amount, useDots: true);
+        page.Amount.Text = (kind == SpinType.Coins ? "$" : "+") + UserData.ChangeTokensTextField(amount, useDots);
         page.Object.SetActive(true);
     }
 

@@ -10,7 +10,7 @@ public sealed record BonusButtonsView(SceneObject Object, BonusButtonsManager Bu
     {
         var places = Array.ConvertAll(layout, static entry => Place(entry.Position, entry.Game));
         var (buttons, counters) = (new BonusButtonsManager { buttons = places }, new BonusLabelsManager());
-        counters.labels = places.ToDictionary(static place => place.buttonType, static place => place.label);
+        counters.labels = [.. places.Select(static place => (place.buttonType, place.label))];
         return new BonusButtonsView(
             Group([.. places.Select(static place => place.button.Object)]).With(buttons, counters), buttons, counters);
     }

@@ -7,8 +7,8 @@ public sealed class BonusLabelsManager : Component
 {
     private static readonly ButtonType[] Games = [ButtonType.Slot, ButtonType.Spinner, ButtonType.Raffle, ButtonType.ReelDeal];
 
-    /// <summary>The label of each game that has one on this screen.</summary>
-    public Dictionary<ButtonType, Label> labels = [];
+    /// <summary>Each counter on this screen with its game. A game on two places has two counters.</summary>
+    public List<(ButtonType Game, Label Label)> labels = [];
 
     private static event Action<ButtonType>? Changed;
 
@@ -40,11 +40,14 @@ public sealed class BonusLabelsManager : Component
 
     public void SetLabelsInSlot(IEnumerable<SlotWinButton> slotWinButtons)
     {
-        labels = SlotWinButton.ByGame(slotWinButtons).ToDictionary(static pair => pair.Key, static pair => pair.Value.label);
+        labels = [.. slotWinButtons.Select(static place => (place.buttonType, place.label))];
         UpdateLabelsState();
     }
 
     public void UpdateLabelsState() => Array.ForEach(Games, Show);
+
+    /// <summary>The first counter of a game, if this screen has one.</summary>
+    public Label? LabelOf(ButtonType game) => labels.Find(pair => pair.Game == game).Label;
 
     protected override void OnEnable()
     {
@@ -67,5 +70,14 @@ public sealed class BonusLabelsManager : Component
         _ => RealDealGameManager.SpinsLeft,
     } ?? 0;
 
-    private void Show(ButtonType game) => labels.GetValueOrDefault(game)?.Text = TextFor(game, CountOf(game), Scenes.ActiveName);
+    private void Show(ButtonType game)
+    {
+        foreach (var (shown, label) in labels)
+        {
+            if (shown == game)
+            {
+                label.Text = TextFor(game, CountOf(game), Scenes.ActiveName);
+            }
+        }
+    }
 }

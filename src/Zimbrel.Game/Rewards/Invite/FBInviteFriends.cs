@@ -7,17 +7,24 @@ public sealed class FBInviteFriends : ServerBase
 {
     private const string Subject = "Zimbrel - Friend Invite";
 
-    private static Uri? _link;
+    /// <summary>Where the first link of each account is kept. A record without a special id keeps it under the device id.</summary>
+    private const string StoredLinkPrefix = "inviteLink_";
+
+    /// <summary>The process-wide link, with the account that it invites to; published whole, as the answer may come on another thread.</summary>
+    private static OwnLink? _link;
 
     public required SceneObject panel;
     public required Label lintTxT, copyBtnTxT;
     public required Button copyBtn, socialsBtn;
 
-    private RoutineHandle? _request;
+    private RoutineHandle? _request, _show;
+
+    /// <summary>The account whose link the panel shows or waits for.</summary>
+    private string? _shownFor;
 
     public static void CopyToClipBoard()
     {
-        Log.Info("link " + _link);
+        Log.Info("link " + _link?.Link);
         if (LinkOrComplain() is { } link)
         {
             App.Host.Clipboard.Text = link;
@@ -39,7 +46,13 @@ public sealed class FBInviteFriends : ServerBase
         (copyBtn.Interactable, copyBtnTxT.Text) = (true, "Copy link");
         SoundBase.Instance.PlayClickSound();
         panel.SetActive(true);
-        if (_link is null && _request is { IsDone: true })
+        if (_shownFor is not null && _shownFor != Account(UserData.UiUserInfo))
+        {
+            // A login from the profile has changed the account in place.
+            _show?.Stop();
+            _show = StartRoutine(IE_ShowLink());
+        }
+        else if (CurrentLink is null && _request is { IsDone: true })
         {
             GetInviteFriendsLink();
         }
@@ -47,26 +60,33 @@ public sealed class FBInviteFriends : ServerBase
 
     protected override void OnStart() => StartRoutine(IE_Start());
 
+    /// <summary>The link of the account now logged in; one made for an account that has since logged out is not its link.</summary>
+    private static Uri? CurrentLink => _link is { } own && own.Account == Account(UserData.UiUserInfo) ? own.Link : null;
+
+    /// <summary>Whose link it is: the record's special id, else its device id.</summary>
+    private static string? Account(UserInfo? user) => user is null ? null : user.specialId ?? user.deviceId ?? LoginVariants.DeviceId;
+
     private static string? LinkOrComplain()
     {
-        if (_link is null)
+        var link = CurrentLink;
+        if (link is null)
         {
             Log.Error("Didn't get link for invite a friend");
         }
 
-        return _link?.AbsoluteUri;
+        return link?.AbsoluteUri;
     }
 
-    private static void OnGetInviteLink(string response)
+    private static void OnGetInviteLink(string account, string response)
     {
         Log.Info("we cet link " + response);
         if (Read<InviteFriendLink>(response, static answer => !string.IsNullOrEmpty(answer.link)) is { } answer)
         {
-            Sdk.Links.Shorten(Invitation.LongLink(AppSettings.Current.Web.DynamicLinks, answer.link!), OnShortLink);
+            Sdk.Links.Shorten(Invitation.LongLink(AppSettings.Current.Web.DynamicLinks, answer.link!), result => OnShortLink(account, result));
         }
     }
 
-    private static void OnShortLink(ShortLinkResult result)
+    private static void OnShortLink(string account, ShortLinkResult result)
     {
         if (result.Link is null)
         {
@@ -74,27 +94,38 @@ public sealed class FBInviteFriends : ServerBase
             return;
         }
 
-        _link = result.Link;
-        Log.Info("Generated short link " + _link);
+        _link = new OwnLink(account, result.Link);
+        Log.Info("Generated short link " + result.Link);
         foreach (var warning in result.Warnings)
         {
             Log.Info("Dynamic Link warning: " + warning);
         }
     }
 
-    /// <summary>The first link ever made on a device stays that device's link.</summary>
-    private static void CheckPrevInviteLink(string deviceId)
+    /// <summary>The first link made for an account on this device stays its link.</summary>
+    private static void CheckPrevInviteLink(UserInfo user)
     {
-        var stored = PlayerPrefsHolder.GetString(deviceId);
+        var deviceId = user.deviceId ?? LoginVariants.DeviceId;
+        var key = user.specialId is { } specialId ? StoredLinkPrefix + specialId : deviceId;
+        var stored = PlayerPrefsHolder.GetString(key);
+        if (key != deviceId && stored.Length == 0 && Preferences.HasKey(deviceId))
+        {
+            // Earlier versions kept one link for the whole device. It goes to the first account that opens the panel, most
+            // likely the one that made it, and to no other.
+            stored = PlayerPrefsHolder.GetString(deviceId);
+            PlayerPrefsHolder.Set(key, stored);
+            Preferences.Delete(deviceId);
+        }
+
         if (Uri.TryCreate(stored, UriKind.Absolute, out var first) && !first.IsFile)
         {
-            _link = first;
+            _link = new OwnLink(Account(user)!, first);
             Log.Info("Use prev link " + stored);
         }
         else
         {
             Log.Info("No prev link for this account");
-            PlayerPrefsHolder.Set(deviceId, _link!.AbsoluteUri);
+            PlayerPrefsHolder.Set(key, CurrentLink!.AbsoluteUri);
         }
     }
 
@@ -102,22 +133,40 @@ public sealed class FBInviteFriends : ServerBase
     {
         yield return Wait.Until(static () => FirebaseRemoteConfigContoller.Instance is { checkAndFixDependenciesDone: true });
         yield return Wait.Until(static () => UserData.UiUserInfo is not null);
-        var deviceId = UserData.UiUserInfo!.deviceId ?? LoginVariants.DeviceId;
         socialsBtn.Clicked += ShareLinkNativeObject;
         copyBtn.Clicked += BtnInteractableChanges;
+        _show = StartRoutine(IE_ShowLink());
+    }
+
+    private Routine IE_ShowLink()
+    {
+        var account = _shownFor = Account(UserData.UiUserInfo);
+        lintTxT.Text = "";
         GetInviteFriendsLink();
 
-        yield return Wait.Until(static () => _link is not null);
-        CheckPrevInviteLink(deviceId);
-        lintTxT.Text = _link!.AbsoluteUri;
+        yield return Wait.Until(() => Account(UserData.UiUserInfo) != account || CurrentLink is not null);
+        if (Account(UserData.UiUserInfo) != account)
+        {
+            yield break;
+        }
+
+        CheckPrevInviteLink(UserData.UiUserInfo!);
+        lintTxT.Text = CurrentLink!.AbsoluteUri;
         Log.Info("Set link label");
     }
 
-    private void GetInviteFriendsLink() => _request = StartRoutine(IE_GetRequest("/invite/link", OnGetInviteLink));
+    private void GetInviteFriendsLink()
+    {
+        var account = Account(UserData.UiUserInfo);
+        if (account is not null)
+        {
+            _request = StartRoutine(IE_GetRequest("/invite/link", response => OnGetInviteLink(account, response)));
+        }
+    }
 
     private void BtnInteractableChanges()
     {
-        if (_link is not null)
+        if (CurrentLink is not null)
         {
             (copyBtn.Interactable, copyBtnTxT.Text) = (false, "Copied");
         }
@@ -126,4 +175,6 @@ public sealed class FBInviteFriends : ServerBase
     }
 
     private sealed record InviteFriendLink(string? link = null);
+
+    private sealed record OwnLink(string Account, Uri Link);
 }

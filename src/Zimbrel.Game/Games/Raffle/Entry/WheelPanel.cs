@@ -44,7 +44,7 @@ public sealed class WheelPanel : Component
             : raffle.raffleName;
 
         var draw = raffle.ComingDraw;
-        StartRoutine(Countdown.IE_Run(
+        StartRoutine(Countdown.IE_RunReal(
             raffle.TimeLeft.TotalMilliseconds, left => timeLeftLabel.Text = RaffleTexts.When(raffle.raffleType, left, draw, Time.Zone)));
         SettingPanels(draw);
     }
@@ -60,15 +60,14 @@ public sealed class WheelPanel : Component
 
     private void SettingPanels(DateTimeOffset draw)
     {
-        var prize = RaffleController.CurrentRaffle.wonAmount;
+        // Entries close at the draw, whichever way the ticket comes.
+        rulesLabel.Text = RaffleTexts.Rules(RaffleController.CurrentRaffle.wonAmount, draw, Time.Zone);
         if (RaffleController.CurrentPanel == RaffleController.PanelTypes.BuyingPanel)
         {
-            rulesLabel.Text = RaffleTexts.Rules(prize, draw, Time.Zone);
             buyingTicketPopup.SetActive(true);
             return;
         }
 
-        rulesLabel.Text = RaffleTexts.Rules(prize, draw.AddHours(1), Time.Zone);
         freeTicketPanel.SetActive(true);
         WheelController.isTicketBuyed = false;
         AdjustEventController.Instance.Track_raffle_played();

@@ -14,7 +14,7 @@ public static class RealDealScene
 
         var remaining = Text(out var remainingLabel, Typography.Plain(17)).Sized(200, 24).At(Anchor.Top, 0, -556);
         var bonus = BonusButtonsView.Build((Position.Left, ButtonType.Spinner));
-        bonus.Counters.labels[ButtonType.ReelDeal] = remainingLabel;
+        bonus.Counters.labels.Add((ButtonType.ReelDeal, remainingLabel));
         var presenter = WinPresentationView.Build(
             balances, bonus.Buttons, bonus.Counters, game => game == ButtonType.ReelDeal ? remaining : bonus.ButtonOf(game));
 

@@ -36,7 +36,9 @@ public sealed partial class SlotApi
         }
         else if (SlotMachineController.UseFreeSpins || freeSpins > 0)
         {
+            // The button counts the spin as it starts, not when its round ends.
             SlotMachineController.dayFreeSpin = Math.Max(0, freeSpins - 1);
+            slotMachineController.uiController.SetTextToBtn();
             StartRoutine(IE_Spin("/api/slots/free/spin", bet: 0));
         }
         else

@@ -14,7 +14,9 @@ public sealed class LobbyScratchButton : Component
     public required Label availableLabel, timerLabel;
 
     private bool _unlocked;
-    private long _timeToOpen;
+
+    /// <summary>The game time at which a locked card opens; null for an open card.</summary>
+    private double? _opensAt;
 
     public bool animated => popupAnimation.IsPlaying;
 
@@ -22,7 +24,7 @@ public sealed class LobbyScratchButton : Component
     /// <param name="timeToOpen">Milliseconds until a locked card opens by itself.</param>
     public void ScriptStart(bool cardAvailabled, long timeToOpen)
     {
-        (_unlocked, _timeToOpen) = (cardAvailabled, timeToOpen);
+        (_unlocked, _opensAt) = (cardAvailabled, cardAvailabled ? null : Time.Elapsed + (timeToOpen / 1000.0));
         availableLabel.Text = $"Scratches needed {UserData.UiUserInfo?.userScratchCards?.usedCards ?? 0}/{ScratchesToUnlock}";
         lockPanel.SetActive(!cardAvailabled);
         whiteBtn.SetActive(cardAvailabled);
@@ -44,12 +46,12 @@ public sealed class LobbyScratchButton : Component
         whiteBtn.Clicked += SetButtonOptions;
     }
 
-    /// <summary>Moving the carousel or showing it late must not lose a running countdown.</summary>
+    /// <summary>Moving the carousel or showing it late must not lose a running countdown, nor start it again from the full time.</summary>
     protected override void OnEnable()
     {
-        if (_timeToOpen > 0)
+        if (_opensAt is { } opensAt)
         {
-            ScriptStart(_unlocked, _timeToOpen);
+            ScriptStart(false, (long)Math.Max(0, Math.Ceiling((opensAt - Time.Elapsed) * 1000)));
         }
     }
 

@@ -29,8 +29,9 @@ public sealed class RaffleTextsTests
 
     [Theory]
     [InlineData("America/New_York", "Everyday $50", "<b>Expired </b>", "10/13/2022")]
-    [InlineData("America/New_York", "HOURLY RAFFLE", "11:00 (10/13)", "10/13/2022 11:00")]
-    [InlineData("Asia/Tokyo", "HOURLY RAFFLE", "12:00 (10/14)", "10/14/2022 12:00")]
+    [InlineData("America/New_York", "HOURLY RAFFLE", "11:00PM (10/13)", "10/13/2022 11:00PM")]
+    [InlineData("Asia/Tokyo", "HOURLY RAFFLE", "12:00PM (10/14)", "10/14/2022 12:00PM")]
+    [InlineData("Europe/London", "HOURLY RAFFLE", "04:00AM (10/14)", "10/14/2022 04:00AM")]
     public void A_past_draw_is_dated_in_the_zone_of_the_device(string zone, string name, string brief, string date) => Assert.Equal(
         (brief, "<b>Expired: </b>" + date), RaffleTexts.Expired(name, Moment("2022-10-14T03:00Z"), Zone(zone), CultureInfo.InvariantCulture));
 
