@@ -25,7 +25,7 @@ public static class SpinScene
                 .Translated(ScratchAnimationSpinnerKeys.SpinnerTitleText),
             wheel.Object.At(0, WheelY),
             SpinnerSparksView.Build(out var sparks).Sized(0).At(0, WheelY),
-            SpinTimerView.Build(out var timer).At(Anchor.Bottom, 0, 208),
+            SpinTimerView.Build(out var timer, ScratchAnimationSpinnerKeys.SpinnerExpireText).At(Anchor.Bottom, 0, 208),
             shortcuts.Object,
             buttons,
             BackButton(out var back),
