@@ -28,7 +28,7 @@ public static class SlotsScene
             coolingPop = cooling,
             animationsManager = presenter,
             coinsAnimation = WinPresentationView.Flights(),
-            adPopup = AdSpinView.Offer(SlotMachineController.AdSpins, Art.Video),
+            adPopup = AdSpinView.Offer(SlotMachineController.AdSpins, Art.Video, SlotsRaffleKeys.SlotsFreeSpinsText),
         };
         machine.Api = new SlotApi { slotMachineController = machine, timerController = timer };
 

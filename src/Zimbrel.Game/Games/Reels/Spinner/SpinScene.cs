@@ -13,7 +13,7 @@ public static class SpinScene
         var balances = BalanceBar.Build();
         var shortcuts = BonusButtonsView.Build((Position.Left, ButtonType.Slot), (Position.Right, ButtonType.Raffle));
         var wheel = SpinnerWheelView.Build();
-        var offer = AdSpinView.Offer(SpinManager.AdSpins, Art.Wheel);
+        var offer = AdSpinView.Offer(SpinManager.AdSpins, Art.Wheel, ScratchAnimationSpinnerKeys.SpinnerFreeSpinsText);
         var buttons = SpinnerControlsView.Build(shortcuts, out var controls);
         var wins = WinPresentationView.Build(
             balances, game => game == ButtonType.Spinner ? controls.spinButton.Object : shortcuts.ButtonOf(game),

@@ -100,6 +100,7 @@ public sealed class UiController : Component
         }
 
         ShowLook();
+        UpdateAdButton();
     }
 
     private void ShowLook()
@@ -119,7 +120,7 @@ public sealed class UiController : Component
     {
         if (SlotApi.Info is not null)
         {
-            freeSpinsOnBottomPanel.Text = AdSpinOffer.ButtonText(SlotApi.AdSpinsLeft);
+            freeSpinsOnBottomPanel.Text = AdSpinOffer.ButtonText(SlotApi.AdSpinsLeft, SlotsRaffleKeys.SlotsFreeSpinsText);
             freeSpinsButton.BtnInteractable = !_locked && SlotApi.AdSpinsLeft > 0;
         }
     }
