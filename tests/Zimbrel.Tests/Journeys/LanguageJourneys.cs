@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Zimbrel.Backend;
 using Zimbrel.Translation;
 using static Zimbrel.Tests.Sandbox;
 using static Zimbrel.Translation.TranslationHelper;
@@ -7,6 +8,31 @@ namespace Zimbrel.Tests;
 
 public sealed class LanguageJourneys
 {
+    [Theory]
+    [InlineData(Language.German)]
+    [InlineData(Language.French)]
+    [InlineData(Language.Spain)]
+    [InlineData(Language.Italian)]
+    public void The_games_fit_in_every_language(Language language) => Play(language, static (player, language) =>
+    {
+        player.EnterLobby(static account =>
+        {
+            (account.Coins, account.Today.FreeSlotSpins, account.Today.FreeSpinnerSpins) = (200_000, 10, 3);
+            account.Raffles["trip_to_hawaii"].Tickets = 4;
+        });
+        TranslationManager.Instance.ChangeLanguage(language);
+        player.Frames(5).Shot($"lobby-{language}");
+
+        player.Tap(TextOf(SlotsRaffleKeys.SlotsTitleText)).WaitForSlots().Shot($"slots-{language}").Tap("Back").WaitForLobby();
+        player.Tap(TextOf(ScratchAnimationSpinnerKeys.SpinnerTitleText)).WaitForScene(StateTracker.SpinnerSceneName).WaitUntilAtRest()
+            .Shot($"spinner-{language}").Tap("Back").WaitForLobby();
+        player.OpenCard(new Prize("LEVEL_11", Prize.Coins, 1000)).Shot($"scratch-{language}").Tap("Back").WaitForLobby();
+
+        player.Tap(TextOf(SlotsRaffleKeys.RaffleTitleText)).WaitForScene(StateTracker.RaffleSceneName).WaitUntilAtRest();
+        player.TapRow("trip_to_hawaii").Tap(TextOf(SlotsRaffleKeys.RaffleMultipleTicketButtonText)).Tap("Close ad").WaitFor("Wait");
+        player.WaitFor(TextOf(SlotsRaffleKeys.RaffleMultipleSpinnerAfterSpinSubtitleText)).WaitUntilAtRest().Shot($"raffle-won-{language}");
+    });
+
     [Fact]
     public void The_games_speak_german() => Play(static player =>
     {
