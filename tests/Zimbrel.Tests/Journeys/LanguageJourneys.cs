@@ -45,6 +45,9 @@ public sealed class LanguageJourneys
 
         player.Frames(5).Tap(TextOf(SlotsRaffleKeys.SlotsTitleText)).WaitForSlots().Shot("german-slots");
         AssertGerman("10 GRATIS", "DREHEN", "AUTO", "Neue Spiele in ", "GRATIS (3/3)");
+        TranslationManager.Instance.ChangeLanguage(Language.French);
+        player.Frames(2).WaitFor("10 GRATUITS").WaitFor("GRATUITS (3/3)").WaitFor("LANCER");
+        TranslationManager.Instance.ChangeLanguage(Language.German);
         player.Tap("Pay table").Seconds(0.5).Shot("german-slots-paytable");
         AssertGerman("GEWINNTABELLE", "10% OF JACKPOT", "WEITER");
         player.Tap("WEITER").Tap("Back").WaitForLobby();

@@ -1,4 +1,5 @@
 using Zimbrel.Translation;
+
 namespace Zimbrel;
 
 /// <summary>Shows how many spins are left, and counts down to the moment at which they expire.</summary>

@@ -11,7 +11,7 @@ public sealed class UiController : Component
     public required Label spinButtonText, holdTOAutoObject, freeSpinsOnBottomPanel, freeSpinsAdCountTimeLeft, jackPotText;
     public required SceneObject freeSpinAnonce, stopHint, _autoSpinIcon, _stopSpinIcon, coinImage;
 
-    /// <summary>The spin button's small line while it spins, in place of the stop hint.</summary>
+    /// <summary>The spin button's small line at rest; while the reels roll the stop hint takes its place.</summary>
     public required SceneObject spinHint;
 
     private RoutineHandle? _timeCoroutine;
