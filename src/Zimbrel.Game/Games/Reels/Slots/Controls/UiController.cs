@@ -109,7 +109,7 @@ public sealed class UiController : Component
         spinButton.SetHue(_stopLook ? spinButtonStopColor : spinButtonDefaultColor);
         holdTOAutoObject.Text = _locked ? "STOP" : TranslationHelper.TextOf(SlotsRaffleKeys.SlotsAutomaticSpinsButtonText);
         stopHint.SetActive(_locked);
-        spinHint.SetActive(!_locked);
+        spinHint.SetActive(!_locked && (hasFreeSpins || CanPay));
         _stopSpinIcon.SetActive(_stopLook);
         _autoSpinIcon.SetActive(!_stopLook);
         freeSpinAnonce.SetActive(hasFreeSpins && !_locked);
