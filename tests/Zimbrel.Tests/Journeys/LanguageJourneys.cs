@@ -55,6 +55,9 @@ public sealed class LanguageJourneys
         player.Tap(TextOf(ScratchAnimationSpinnerKeys.SpinnerTitleText)).WaitForScene(StateTracker.SpinnerSceneName).WaitUntilAtRest();
         player.Shot("german-spinner");
         AssertGerman("GLÜCKSRAD", "3 GRATIS", "DREHEN", "Neue Drehs in ", "GRATIS (3/3)");
+        TranslationManager.Instance.ChangeLanguage(Language.Italian);
+        player.Frames(2).WaitFor("3 GRATIS").WaitFor("GIRA").WaitFor("Nuovi giri tra ").WaitFor("RUOTA");
+        TranslationManager.Instance.ChangeLanguage(Language.German);
         player.Tap("Back").WaitForLobby();
 
         player.Tap(TextOf(SlotsRaffleKeys.RaffleTitleText)).WaitForScene(StateTracker.RaffleSceneName).WaitUntilAtRest();
