@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using SkiaSharp;
 using Zimbrel.Backend;
 using Zimbrel.Scratch;
@@ -16,6 +17,31 @@ public sealed class ContentTests
             Assert.Empty(TranslationKeys.Lists.SelectMany(list => Enum.GetNames(list.Value)
                 .Where((_, index) => string.IsNullOrWhiteSpace(dictionary.GetTranslate(list.Key, index)))));
         }
+    }
+
+    /// <summary>A key that no code names is a text that the player never sees in any language.</summary>
+    [Fact]
+    public void Every_key_is_read_by_some_label()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(root.FullName, "Zimbrel.slnx")))
+        {
+            root = root.Parent!;
+        }
+
+        var sources = Directory.GetFiles(Path.Combine(root.FullName, "src", "Zimbrel.Game"), "*.cs", SearchOption.AllDirectories)
+            .Where(static file => Path.GetFileName(file) != "TranslationKeys.cs" && !file.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}"))
+            .Select(File.ReadAllText)
+            .ToList();
+        var unread = TranslationKeys.Lists.Values.SelectMany(static list => Enum.GetNames(list).Select(key => (list, key)))
+            .Where(name => !sources.Exists(source => Reads(source, name.list, name.key)))
+            .Select(static name => $"{name.list.Name}.{name.key}");
+        Assert.Empty(unread);
+
+        // Either by its full name, or by its own name in a file that imports its list.
+        static bool Reads(string source, Type list, string key) =>
+            Regex.IsMatch(source, $@"\b{list.Name}\.{key}\b")
+            || (source.Contains($"using static {list.FullName};", StringComparison.Ordinal) && Regex.IsMatch(source, $@"(?<![\w.""]){key}\b(?!\s*\()"));
     }
 
     [Fact]

@@ -20,6 +20,8 @@ public sealed class TranslationHelper : Component
     /// <summary>Decides which arguments are translated, and remembers the others for the next language switch.</summary>
     public List<TranslationObject> defaultTranslationPart = [];
 
+    private static readonly Lazy<TranslationDictionary> English = new(static () => TranslationDictionary.Load(Language.English));
+
     public static string? GetTranslation(PartOfApp partOfApp, int keyIndex)
     {
         var manager = TranslationManager.Instance;
@@ -32,11 +34,13 @@ public sealed class TranslationHelper : Component
         return text;
     }
 
-    /// <summary>The current text of a key, for a label that code writes.</summary>
+    /// <summary>The current text of a key, for a label that code writes; English while no manager runs.</summary>
     public static string TextOf(Enum key)
     {
         var name = TranslationObject.Of(key);
-        return GetTranslation(name.partOfApp, name.keyIndex) ?? "";
+        return (TranslationManager.Instance is null
+            ? English.Value.GetTranslate(name.partOfApp, name.keyIndex)
+            : GetTranslation(name.partOfApp, name.keyIndex)) ?? "";
     }
 
     public void FindTranslate()

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zimbrel.Translation;
 
 namespace Zimbrel.Raffle;
 
@@ -14,7 +15,7 @@ public static class RaffleTexts
     public static string Tickets(int count) => count.Text() + (count > 1 ? " Tickets" : " Ticket");
 
     public static string DrawIn(TimeSpan left) =>
-        $"Draw in: {(left.Days > 0 ? $"{left.Days}D " : "")}{left.Hours}:{left.Minutes:00}:{left.Seconds:00}";
+        $"{TranslationHelper.TextOf(SlotsRaffleKeys.RaffleDrawTimerText)}: {(left.Days > 0 ? $"{left.Days}D " : "")}{left.Hours}:{left.Minutes:00}:{left.Seconds:00}";
 
     /// <summary>When a draw is, in a few words.</summary>
     public static string When(string? raffleType, TimeSpan left, DateTimeOffset draw, TimeZoneInfo device) => "<b>" + raffleType switch

@@ -10,14 +10,14 @@ public static class AdSpinView
         return pill;
     }
 
-    public static AdSpinOffer Offer(AdSpinTerms terms, Sprite picture)
+    public static AdSpinOffer Offer(AdSpinTerms terms, Sprite picture, Enum freeKey)
     {
         var popup = Layer(Layers.Popup, Popup(picture,
             Title("OUT OF SPINS"),
             Body("Watch a short video and spin once more for free."),
             Button(terms, out _, out var label),
             CloseButton(out var close))).Hidden();
-        var offer = new AdSpinOffer(popup, label);
+        var offer = new AdSpinOffer(popup, label, freeKey);
         close.Clicked += SoundBase.Instance.PlayClosePopUpSound;
         close.Clicked += offer.Hide;
         return offer;

@@ -1,3 +1,5 @@
+using Zimbrel.Translation;
+
 namespace Zimbrel;
 
 /// <summary>Shows how many spins are left, and counts down to the moment at which they expire.</summary>
@@ -7,6 +9,9 @@ public sealed class SpinTimerController : Component
     private const float DelayBetweenResponse = 300;
 
     public required Label spinCountLabel, timerLabel;
+
+    /// <summary>The translated text before the time, which is written again every second.</summary>
+    public Enum? expiryKey;
 
     private RoutineHandle? _timer;
     private int _spinsLeft;
@@ -36,6 +41,9 @@ public sealed class SpinTimerController : Component
         spinCountLabel.Text = _spinsLeft.Text() + " REMAINING";
     }
 
+    private void ShowTime(TimeSpan left) => timerLabel.Text =
+        (expiryKey is null ? "" : TranslationHelper.TextOf(expiryKey) + " ") + Countdown.Clock(left);
+
     private Routine IE_Countdown(double milliseconds, Action? onEndTimer)
     {
         // The time spent waiting for the guard counts, or the spins would expire before the label says so.
@@ -48,7 +56,7 @@ public sealed class SpinTimerController : Component
 
         _nextStartAllowed = Time.Realtime + DelayBetweenResponse;
         var left = milliseconds - (Time.Elapsed - handedIn) * 1000;
-        yield return Wait.For(Countdown.IE_Run(left, time => timerLabel.Text = Countdown.Clock(time)));
+        yield return Wait.For(Countdown.IE_Run(left, ShowTime));
         onEndTimer?.Invoke();
     }
 }

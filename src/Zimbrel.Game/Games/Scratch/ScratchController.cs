@@ -1,4 +1,5 @@
 using Zimbrel.EventLogging;
+using Zimbrel.Translation;
 
 namespace Zimbrel.Scratch;
 
@@ -62,7 +63,8 @@ public sealed partial class ScratchController : Component
         ResetSurfaces();
         StartRoutine(Countdown.IE_Run(
             TimeExpired,
-            left => currentScratchPanel.expiredTimeLabel.Text = nextScratchPanel.expiredTimeLabel.Text = Countdown.Clock(left),
+            left => currentScratchPanel.expiredTimeLabel.Text = nextScratchPanel.expiredTimeLabel.Text =
+                TranslationHelper.TextOf(ScratchAnimationSpinnerKeys.ScratchExpireText) + " " + Countdown.Clock(left),
             static milliseconds => TimeExpired = milliseconds));
 
         (ScratchEvents.WinAction, ScratchEvents.Draw) = (Win, OnStartDraw);

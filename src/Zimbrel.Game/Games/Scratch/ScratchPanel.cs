@@ -7,7 +7,7 @@ public sealed class ScratchPanel : Component
 {
     public required Image backgroundImage, mainItemImage;
     public required Label scratchNameLabel, expiredTimeLabel, cardIDLabel, timerLabel;
-    public required TranslationHelper cardsLeftLabel, mainItemPrice;
+    public required TranslationHelper cardsLeftLabel, mainItemPrice, autoScratchLabel;
     public required GameField gameField;
     public required ScratchCardEffect cardEffect;
     public required ScratchDemoUI cardManager;
@@ -35,6 +35,8 @@ public sealed class ScratchPanel : Component
         dollarImage.SetActive(!theme.maxWinInCoin);
         cardEffect.ScratchSurfaceSprite = theme.IsGold ? goldSprite : defaultSprite;
         cardsLeftLabel.ShowCardCount(ScratchController.CardsLeft);
+        autoScratchLabel.ShowKey(MainScreenCOntroller.PlaysGiftCard
+            ? OnboardingKeys.OnboardingScratchButtonText : ScratchAnimationSpinnerKeys.ScratchButtonText);
         SetSurfaceImageAndButtonState(0);
 
         AfterClickButton();

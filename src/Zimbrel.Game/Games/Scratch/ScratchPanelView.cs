@@ -44,9 +44,9 @@ public static class ScratchPanelView
             Text("", Typography.Headline(17) with { Colour = Palette.Gold.Top })
                 .Translated(out var topPrize, "{0} · {1} {2}", ScratchUndertitleTextPart1, ScratchUndertitleTextPart2, null)
                 .TopBand(294, 26, Margin),
-            Text("", Typography.Plain(14).Left).CountingCards(out var cardsLeft).Frame(24, 344, 110, 22),
-            Text(out var id, Typography.Plain(11).Shortened).Frame(134, 344, 107, 22).Faded(0.7f),
-            Text(out var expiry, Typography.Plain(14).Right).Frame(241, 344, 110, 22),
+            Text("", Typography.Plain(14).Left).CountingCards(out var cardsLeft).Frame(24, 344, 100, 22),
+            Text(out var id, Typography.Plain(11).Shortened).Frame(124, 344, 80, 22).Faded(0.7f),
+            Text(out var expiry, Typography.Plain(14).Right).Frame(204, 344, 147, 22),
             Slab(Palette.Gold, 26).Frame(Margin, FieldTop - 8, FieldEdge + 16, FieldEdge + 20),
             Picture(Surfaces.Plate(Palette.Paper, 18)).OverField().Add([.. cells.Select(static cell => cell.Object)])
                 .With(new GridLayout { Columns = 3, CellSize = new Vector2(104) }),
@@ -58,7 +58,7 @@ public static class ScratchPanelView
                 Row(8,
                     Picture(Art.IconClock, Palette.Gold.Top).Sized(22),
                     Text(out var timer, UnlockCountdown.Style).Sized(170, 36)).At(0, -56).Sized(280, 36)),
-            PillButton(Palette.Rose, "", out var auto, 18).Translated(ScratchButtonText).Sized(216, 58).At(Anchor.Bottom, 0, 48),
+            PillButton(Palette.Rose, "", out var auto, 18).Translated(ScratchButtonText, out var autoText).Sized(216, 58).At(Anchor.Bottom, 0, 48),
             PrimaryButton("SKIP", out var skip).Sized(216, 58).At(Anchor.Bottom, 0, 48),
             thresholds.Brushes[0].Toggle.Object,
             thresholds.Brushes[1].Toggle.Object,
@@ -86,6 +86,7 @@ public static class ScratchPanelView
             lockBG = lockBg,
             timerLabel = timer,
             autoScratchButton = auto,
+            autoScratchLabel = autoText,
             skipButton = skip,
             scratchButtonAnimation = attention,
         };

@@ -7,7 +7,8 @@ public sealed class PaytableManager : Singleton<PaytableManager>
 
     public void SpawnPaytable(State state)
     {
-        paytables.Add(PaytableView.Build(PaytableRow.HasItemType(Paytable.GetPaytableTypeBasedOnState(state))).Named($"Paytable_{state}"));
+        var type = Paytable.GetPaytableTypeBasedOnState(state);
+        paytables.Add(PaytableView.Build(PaytableRow.HasItemType(type), type == PaytableType.Slots).Named($"Paytable_{state}"));
         Object.Add(paytables[^1]);
     }
 }

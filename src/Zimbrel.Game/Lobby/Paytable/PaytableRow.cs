@@ -1,5 +1,6 @@
 using System.Globalization;
 using Zimbrel.Scratch;
+using Zimbrel.Translation;
 
 namespace Zimbrel;
 
@@ -45,7 +46,7 @@ public sealed record PaytableRow(
                 kind = kind switch { "TOKENS" => "coins", "COINS" => "cash", _ => kind };
                 return kind?.ToLowerInvariant() == dealCurrency ? new PaytableRow(odds, "X " + prize, kind) : null;
             case PaytableType.Slots when match == JackpotSymbol:
-                return new PaytableRow(odds, "10% OF JACKPOT", null, "3 X", match);
+                return new PaytableRow(odds, "10% OF " + TranslationHelper.TextOf(SlotsRaffleKeys.SlotsPaytableJackpotText), null, "3 X", match);
             case PaytableType.Slots:
                 return Matching(3, match is "RAFFLE25" or "RAFFLE50" ? match + "x3" : match);
             case PaytableType.Scratch:

@@ -10,21 +10,24 @@ public static class PaytableView
         Group(IconButton("Pay table", Art.IconInfo, out var button).At(Anchor.TopLeft, 81, -36))
             .With(new PaytableButton { _button = button });
 
-    public static SceneObject Build(bool withMatch)
+    /// <param name="slots">The slot machine has texts of its own.</param>
+    public static SceneObject Build(bool withMatch, bool slots)
     {
         var prizeColumn = withMatch ? 104 : 22;
         var heading = Typography.SoftInk(12);
         var popup = Layer(Layers.Popup,
             Scrim(),
             Slab(Palette.Paper, 28,
-                Text("", Typography.Ink(24)).Translated(ScratchAnimationSpinnerKeys.ScratchPaytableTitleText).TopBand(18, 32, Margin),
+                Text("", Typography.Ink(24))
+                    .Translated(slots ? SlotsRaffleKeys.SlotsPaytableTitleText : ScratchAnimationSpinnerKeys.ScratchPaytableTitleText).TopBand(18, 32, Margin),
                 Text("MATCH", heading.Left).Frame(30, 58, 70, 18).As(out var matchHeader),
                 Text("PRIZE", heading.Left).Frame(12 + prizeColumn, 58, 90, 18),
                 Text("ODDS", heading.Right).Sized(70, 18).At(Anchor.TopRight, -61, -67),
                 ScrollList(out var list, 6).Inset(top: 78, bottom: 88),
                 Busy(Palette.SoftInk).As(out var busy),
                 Text("This pay table is empty.", Typography.SoftInk(16)).Sized(280, 40).As(out var empty),
-                PrimaryButton("", out var close).Translated(ScratchAnimationSpinnerKeys.ScratchPaytableButtonText)
+                PrimaryButton("", out var close)
+                    .Translated(slots ? SlotsRaffleKeys.SlotsPaytableContinueText : ScratchAnimationSpinnerKeys.ScratchPaytableButtonText)
                     .At(Anchor.Bottom, 0, 44).OnBackKey())
                 .Inset(Margin, 76, Margin, 32).With(new PointerTarget { IsOpaque = true }).PoppingIn()).Hidden();
 

@@ -1,4 +1,5 @@
 using Zimbrel.Animations;
+using Zimbrel.Translation;
 
 namespace Zimbrel;
 
@@ -15,6 +16,7 @@ public static class TournamentWinnerView
             Fill(Palette.PaperWell, Surfaces.Pill).Sized(200, 42).Add(
                 Picture(Art.Coin).Sized(34).At(Anchor.Left, 22),
                 Text(out var coins, Typography.Ink(20)).Inset(left: 40, right: 16)),
+            Text("", Typography.SoftInk(15)).PopupRow(20).Translated(LeaderBoardKeys.RewardTitle),
             Picture(Art.CashPile).Sized(84).As(out var cash),
             Amount(out var prize, hue: Palette.Mint),
             PrimaryButton("COLLECT", out var collect));

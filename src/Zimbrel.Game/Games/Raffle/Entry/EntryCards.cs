@@ -46,6 +46,7 @@ public sealed class EntryCards(RaffleApi api)
     public SceneObject Buying(SceneObject congratulations, Label entered, Label added) => Card(
             Title("BUY TICKETS").Translated(SlotsRaffleKeys.RaffleLiveSectionButtonText),
             Paragraph(out _, Typography.SoftInk(14)).Translated(SlotsRaffleKeys.RaffleLiveSectionDescriptionText),
+            Text("", Typography.Ink(15)).PopupRow(20).Translated(SlotsRaffleKeys.RaffleLiveSectionSubtitleText),
             Row(10,
                 Stepper("−", "Less", out var less),
                 Fill(Palette.PaperWell, 16).Sized(150, 52).Add(Text(out var count, Typography.Ink(21)).Inset(left: 8, right: 8)),
@@ -73,7 +74,9 @@ public sealed class EntryCards(RaffleApi api)
     public WheelWonPanel Won()
     {
         var card = Card(
+            Text("", Typography.SoftInk(15)).PopupRow(20).Translated(SlotsRaffleKeys.RaffleMultipleSpinnerAfterSpinTitleText),
             Title(out var title),
+            Paragraph(out _, Typography.SoftInk(14)).Translated(SlotsRaffleKeys.RaffleMultipleSpinnerAfterSpinSubtitleText),
             Amount(out var amount),
             Body(out var sum),
             Fill(Palette.PaperWell, 16).Sized(200, 56).Add(

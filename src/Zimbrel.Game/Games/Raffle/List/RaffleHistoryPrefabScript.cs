@@ -1,4 +1,5 @@
 using Zimbrel.Platform;
+using Zimbrel.Translation;
 
 namespace Zimbrel.Raffle;
 
@@ -13,7 +14,10 @@ public sealed partial class RaffleHistoryPrefabScript : Component
     public required SceneObject winnerBlock, RevealWinner, Win;
 
     public required Image winnerImage;
-    public required Label userNameLabel, winLabel, raffleNameLabel;
+    public required Label userNameLabel, raffleNameLabel;
+
+    /// <summary>The prize and the translated word for its winner.</summary>
+    public required TranslationHelper winLabel;
 
     /// <summary>Called when a countdown runs out on the screen.</summary>
     public Action? expiredAction;
@@ -81,6 +85,7 @@ public sealed partial class RaffleHistoryPrefabScript : Component
             yield return Wait.Frame;
         }
 
+        timeLeftLabel2.Text = TranslationHelper.TextOf(SlotsRaffleKeys.RaffleWaitingText);
         expiredAction?.Invoke();
     }
 
@@ -97,7 +102,7 @@ public sealed partial class RaffleHistoryPrefabScript : Component
     private void SetWinData()
     {
         userNameLabel.Text = string.IsNullOrEmpty(Raffle.winner?.firstName) ? "No Winner" : Raffle.winner.firstName;
-        winLabel.Text = $"${Raffle.wonAmount.Text()} WINNER";
+        winLabel.ChangeText([new(Raffle.wonAmount.Text()), new()]);
         raffleNameLabel.Text = Raffle.raffleName;
         var address = Raffle.winner?.picture;
         StartRoutine(PictureDownload.IE_Sprite(address, picture => winnerImage.Sprite = picture, "Failed to load texture url:" + address));

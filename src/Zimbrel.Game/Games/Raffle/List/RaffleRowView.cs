@@ -44,7 +44,8 @@ public static class RaffleRowView
                     Portrait(out var portrait, 50).At(Anchor.Left, 33),
                     Text(out var winner, Typography.Ink(17).Left.Shortened).Frame(66, 10, 126, 24),
                     Text(out var raffleName, Typography.SoftInk(11).Left.Shortened).Frame(66, 34, 246, 18),
-                    Text(out var won, Typography.Ink(15).Right with { Colour = hue.Lip }).Frame(192, 10, 120, 24))
+                    Text("", Typography.Ink(15).Right with { Colour = hue.Lip }).Frame(192, 10, 120, 24)
+                        .Translated(out var won, "${0} {1}", null, SlotsRaffleKeys.RaffleWinnerButtonText))
                     .PoppingIn().Hidden().As(out var win)));
         row.TopBand(0, Height, Margin).With(
             new RaffleHistoryPrefabScript

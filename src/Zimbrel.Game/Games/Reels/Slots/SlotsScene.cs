@@ -1,3 +1,4 @@
+using Zimbrel.Translation;
 using static Zimbrel.ButtonSettings;
 
 namespace Zimbrel.Slots;
@@ -13,7 +14,7 @@ public static class SlotsScene
             (Position.Left, ButtonType.Spinner), (Position.Right, ButtonType.Raffle), (Position.LeftBottom, ButtonType.ReelDeal));
         var presenter = WinPresentationView.Build(balances, bonus.Buttons, bonus.Counters, game =>
             game == ButtonType.Slot ? controls.Controller.spinButton.Object : bonus.ButtonOf(game));
-        var counter = SpinTimerView.Build(out var timer);
+        var counter = SpinTimerView.Build(out var timer, SlotsRaffleKeys.SlotsExpireText);
         var coolDown = GameCoolingView.Build(out var cooling);
         var machine = new SlotMachineController
         {
@@ -27,7 +28,7 @@ public static class SlotsScene
             coolingPop = cooling,
             animationsManager = presenter,
             coinsAnimation = WinPresentationView.Flights(),
-            adPopup = AdSpinView.Offer(SlotMachineController.AdSpins, Art.Video),
+            adPopup = AdSpinView.Offer(SlotMachineController.AdSpins, Art.Video, SlotsRaffleKeys.SlotsFreeSpinsText),
         };
         machine.Api = new SlotApi { slotMachineController = machine, timerController = timer };
 

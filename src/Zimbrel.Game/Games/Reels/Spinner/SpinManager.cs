@@ -1,4 +1,5 @@
 using Zimbrel.EventLogging;
+using Zimbrel.Translation;
 
 namespace Zimbrel.SpinGame;
 
@@ -96,11 +97,16 @@ public sealed partial class SpinManager : Component
         outsideWheel.StopImmediately();
     }
 
-    protected override void OnEnable() => s_open = this;
+    protected override void OnEnable()
+    {
+        s_open = this;
+        TranslationManager.Instance?.onChangeLanguage += SetAllButtonsStateAndContent;
+    }
 
     protected override void OnDisable()
     {
         s_open = null;
+        TranslationManager.Instance?.onChangeLanguage -= SetAllButtonsStateAndContent;
         if (!IsIdle || !useApi)
         {
             MainApi.SettleUnseenPrize();

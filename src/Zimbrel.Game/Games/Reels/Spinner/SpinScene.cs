@@ -13,7 +13,7 @@ public static class SpinScene
         var balances = BalanceBar.Build();
         var shortcuts = BonusButtonsView.Build((Position.Left, ButtonType.Slot), (Position.Right, ButtonType.Raffle));
         var wheel = SpinnerWheelView.Build();
-        var offer = AdSpinView.Offer(SpinManager.AdSpins, Art.Wheel);
+        var offer = AdSpinView.Offer(SpinManager.AdSpins, Art.Wheel, ScratchAnimationSpinnerKeys.SpinnerFreeSpinsText);
         var buttons = SpinnerControlsView.Build(shortcuts, out var controls);
         var wins = WinPresentationView.Build(
             balances, game => game == ButtonType.Spinner ? controls.spinButton.Object : shortcuts.ButtonOf(game),
@@ -25,7 +25,7 @@ public static class SpinScene
                 .Translated(ScratchAnimationSpinnerKeys.SpinnerTitleText),
             wheel.Object.At(0, WheelY),
             SpinnerSparksView.Build(out var sparks).Sized(0).At(0, WheelY),
-            SpinTimerView.Build(out var timer).At(Anchor.Bottom, 0, 208),
+            SpinTimerView.Build(out var timer, ScratchAnimationSpinnerKeys.SpinnerExpireText).At(Anchor.Bottom, 0, 208),
             shortcuts.Object,
             buttons,
             BackButton(out var back),

@@ -1,3 +1,5 @@
+using Zimbrel.Translation;
+
 namespace Zimbrel.SpinGame;
 
 /// <summary>All that the spinner's controls are drawn from.</summary>
@@ -46,7 +48,7 @@ public sealed class SpinnerControls
         }
 
         spinButtonCoinImage.SetActive(state.FreeSpins <= 0 && !showsStop);
-        adsButtonLabel.Text = AdSpinOffer.ButtonText(state.AdSpins);
+        adsButtonLabel.Text = AdSpinOffer.ButtonText(state.AdSpins, ScratchAnimationSpinnerKeys.SpinnerFreeSpinsText);
         ShowWhatCanBePressed(state);
     }
 

@@ -9,6 +9,9 @@ public static class CardCarouselView
 {
     public const float Height = 276;
 
+    /// <summary>The count, and while there are cards the words before the time at which they expire.</summary>
+    public const string CountFormat = "{0} {1} · {2}", NoCardsFormat = "{0} {1} ·";
+
     private const float CardWidth = 311;
     private const float CardHeight = 212;
     private const float CardTop = 38;
@@ -21,9 +24,10 @@ public static class CardCarouselView
             .With(new StackLayout(Axis.Horizontal) { Spacing = 12, Padding = new Insets(Left: SideGap, Right: SideGap), Fit = true });
         var carousel = new SimpleScrollRect { Content = pages, Axis = Axis.Horizontal, Inertia = false, paging = Dots() };
         section = Group(
-            Text("", Typography.Plain(20).Left).Translated(HomeScreenKeys.ScratchCardsBottomText).Frame(Margin, 4, 170, 28),
-            Text("", Typography.Soft(13).Right).CountingCards(out var count, "{0} {1} ·").Frame(186, 6, 108, 26),
-            Text(out var timer, Typography.Soft(13).Right).Frame(294, 6, 65, 26),
+            Text("", Typography.Plain(20).Left).Translated(HomeScreenKeys.ScratchCardsBottomText).Frame(Margin, 4, 136, 28),
+            Text("", Typography.Soft(13).Right).CountingCards(out var count, CountFormat, HomeScreenKeys.ScratchExpireCardsText)
+                .Frame(Margin + 136, 6, 144, 26),
+            Text(out var timer, Typography.Soft(13).Right).Frame(296, 6, 63, 26),
             Group(pages).TopBand(CardTop, CardHeight).With(carousel),
             carousel.paging.Object,
             Slab(Palette.Panel, 24,

@@ -116,6 +116,7 @@ public sealed class LobbyScratchButtonCreator : Component
         ScratchCardsListHolder.SortListOFScratches(cards);
         ScratchController.CardsLeft = cards.Count;
         OneSignalNotificationController.SetDaily_cards_remaining(cards.Count.Text());
+        pagingLabel.defaultStringFormat = cards.Count > 0 ? CardCarouselView.CountFormat : CardCarouselView.NoCardsFormat;
         pagingLabel.ShowCardCount(cards.Count);
 
         content.OverridePagingList();

@@ -1,3 +1,5 @@
+using Zimbrel.Translation;
+
 namespace Zimbrel.Slots;
 
 /// <summary>The jackpot's sign and the buttons below the machine, in an object that fills the screen.</summary>
@@ -9,7 +11,7 @@ public sealed record SlotControlsView(SceneObject Object, UiController Controlle
     public static SlotControlsView Build()
     {
         var jackpot = Slab(Palette.Gold, 24, Fill(Palette.Panel.Lip, 18).Inset(6).Add(
-            Text("JACKPOT", Typography.Soft(13)).TopBand(9, 16),
+            Text("JACKPOT", Typography.Soft(13)).TopBand(9, 16).Translated(SlotsRaffleKeys.SlotsPaytableJackpotText),
             Picture(Art.Jackpot).Sized(38).At(Anchor.Left, 32, -8).As(out var jackpotIcon),
             Text(out var pot, Typography.Prize(31)).Inset(left: 54, top: 22, right: 14, bottom: 4)));
 
@@ -17,6 +19,7 @@ public sealed record SlotControlsView(SceneObject Object, UiController Controlle
         var spinButton = SlabButton(spin, Palette.Mint, Surfaces.Pill,
             Row(5, Picture(Art.Coin).Sized(26).As(out var coin), Text(out var price, Typography.Headline(26, Palette.Mint)).Sized(104, 34)),
             Text("TAP TO STOP", Typography.Headline(11, Palette.Mint)).BottomBand(6, 14).As(out var stopHint),
+            Text("", Typography.Headline(11, Palette.Mint)).BottomBand(6, 14).Translated(SlotsRaffleKeys.SlotsButtonText).As(out var spinHint),
             Picture(Art.Spark).Sized(24).At(Anchor.TopRight, -20, -10).Pulsing(1.35f).As(out var announcement));
 
         var autoButton = SlabButton(new SpinAutoBtn(), Palette.Panel, 18,
@@ -35,6 +38,7 @@ public sealed record SlotControlsView(SceneObject Object, UiController Controlle
             spinButtonText = price,
             coinImage = coin,
             stopHint = stopHint,
+            spinHint = spinHint,
             freeSpinAnonce = announcement,
             holdTOAutoObject = autoText,
             _autoSpinIcon = autoIcon,

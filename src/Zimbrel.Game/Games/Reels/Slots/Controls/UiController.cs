@@ -1,3 +1,5 @@
+using Zimbrel.Translation;
+
 namespace Zimbrel.Slots;
 
 /// <summary>The looks and texts of the slot machine's controls.</summary>
@@ -8,6 +10,9 @@ public sealed class UiController : Component
     public required Hue spinButtonDefaultColor, spinButtonStopColor;
     public required Label spinButtonText, holdTOAutoObject, freeSpinsOnBottomPanel, freeSpinsAdCountTimeLeft, jackPotText;
     public required SceneObject freeSpinAnonce, stopHint, _autoSpinIcon, _stopSpinIcon, coinImage;
+
+    /// <summary>The spin button's small line at rest; while the reels roll the stop hint takes its place.</summary>
+    public required SceneObject spinHint;
 
     private RoutineHandle? _timeCoroutine;
     private bool _locked;
@@ -30,7 +35,7 @@ public sealed class UiController : Component
         PlayerPrefsHolder.Set(DailyCounters.SlotFreeSpinsLeft, freeSpins);
         OneSignalNotificationController.SetDailyFreeSlotPlayed(freeSpins.Text());
         Log.Info("we set btn text ");
-        spinButtonText.Text = freeSpins > 0 ? freeSpins.Text() + " FREE"
+        spinButtonText.Text = freeSpins > 0 ? FreeSpinsText(freeSpins)
             : CanPay ? UserData.ChangeTokensTextField(SlotMachineController.Bet)
             : "EARN COINS";
         ShowLook();
@@ -59,6 +64,7 @@ public sealed class UiController : Component
 
     protected override void OnEnable()
     {
+        TranslationManager.Instance?.onChangeLanguage += Retranslate;
         ChangeAdButtonState = UpdateAdButton;
         SlotMachineController.ChangeUiInteractableAction += SetButtonsState;
     }
@@ -71,7 +77,11 @@ public sealed class UiController : Component
         IsInitialized = true;
     }
 
-    protected override void OnDisable() => ChangeAdButtonState = null;
+    protected override void OnDisable()
+    {
+        TranslationManager.Instance?.onChangeLanguage -= Retranslate;
+        ChangeAdButtonState = null;
+    }
 
     private void SetButtonsState(bool unlocked)
     {
@@ -79,12 +89,27 @@ public sealed class UiController : Component
         SetTextToBtn();
     }
 
+    private static string FreeSpinsText(int count) => count.Text() + " " + TranslationHelper.TextOf(SlotsRaffleKeys.SlotsFreeSpinsText);
+
+    /// <summary>After a switch of language: the same texts in the new words, with nothing stored or told.</summary>
+    private void Retranslate()
+    {
+        if (SlotMachineController.dayFreeSpin > 0)
+        {
+            spinButtonText.Text = FreeSpinsText(SlotMachineController.dayFreeSpin);
+        }
+
+        ShowLook();
+        UpdateAdButton();
+    }
+
     private void ShowLook()
     {
         var hasFreeSpins = SlotMachineController.dayFreeSpin > 0;
         spinButton.SetHue(_stopLook ? spinButtonStopColor : spinButtonDefaultColor);
-        holdTOAutoObject.Text = _locked ? "STOP" : "AUTO";
+        holdTOAutoObject.Text = _locked ? "STOP" : TranslationHelper.TextOf(SlotsRaffleKeys.SlotsAutomaticSpinsButtonText);
         stopHint.SetActive(_locked);
+        spinHint.SetActive(!_locked && (hasFreeSpins || CanPay));
         _stopSpinIcon.SetActive(_stopLook);
         _autoSpinIcon.SetActive(!_stopLook);
         freeSpinAnonce.SetActive(hasFreeSpins && !_locked);
@@ -95,7 +120,7 @@ public sealed class UiController : Component
     {
         if (SlotApi.Info is not null)
         {
-            freeSpinsOnBottomPanel.Text = AdSpinOffer.ButtonText(SlotApi.AdSpinsLeft);
+            freeSpinsOnBottomPanel.Text = AdSpinOffer.ButtonText(SlotApi.AdSpinsLeft, SlotsRaffleKeys.SlotsFreeSpinsText);
             freeSpinsButton.BtnInteractable = !_locked && SlotApi.AdSpinsLeft > 0;
         }
     }
