@@ -49,7 +49,18 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         string? renderer = null;
-        var window = (drawOn == DrawOn.Cpu ? null : TryOpenGl(acceptSoftware: drawOn == DrawOn.OpenGl, out renderer)) ?? OpenSoftware();
+        var window = drawOn == DrawOn.Cpu ? null : TryOpenGl(acceptSoftware: drawOn == DrawOn.OpenGl, out renderer);
+        if (window is null && renderer is not null)
+        {
+            // A software OpenGL keeps its threads and some fifty megabytes until the connection to the display is closed.
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            {
+                throw new LaunchException($"Zimbrel cannot open its window: {SDL_GetError()}");
+            }
+        }
+
+        window ??= OpenSoftware();
         window.SetIcon();
         SDL_SetWindowMinimumSize(window.Handle, Viewport.Width / 2, Viewport.Height / 2);
         SDL_ShowWindow(window.Handle);
