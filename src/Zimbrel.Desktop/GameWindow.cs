@@ -12,6 +12,9 @@ public sealed unsafe class GameWindow : IDisposable
     private const int PreferredHeight = 900;
     private const int IconSize = 128;
 
+    /// <summary>Mesa's rasterisers and a browser's: OpenGL done on the CPU, in threads of their own.</summary>
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "SwiftShader"];
+
     private readonly IScreen _screen;
 
     private GameWindow(SDL_Window* handle, IScreen screen)
@@ -70,6 +73,10 @@ public sealed unsafe class GameWindow : IDisposable
             : $"Drawing with the CPU, as OpenGL here is {renderer}, which draws on the CPU as well but at a higher cost; --opengl uses it all the same");
         return window;
     }
+
+    /// <summary>Whether the OpenGL of this renderer string draws on the CPU, where it costs more than drawing there directly.</summary>
+    public static bool IsSoftwareRenderer(string renderer) =>
+        SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>An OpenGL window of a set height that does not wait for the display, for timing frames. It takes OpenGL of any kind.</summary>
     public static GameWindow OpenUncapped(int height)

@@ -12,9 +12,6 @@ internal sealed unsafe class GlScreen : IScreen
     private const uint Rgba8 = 0x8058;
     private const uint RendererName = 0x1F01;
 
-    /// <summary>Mesa's rasterisers and a browser's are OpenGL done on the CPU, in threads of their own.</summary>
-    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "SwiftShader"];
-
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private readonly GRContext _gpu;
@@ -39,10 +36,6 @@ internal sealed unsafe class GlScreen : IScreen
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }
 
-    /// <summary>Whether an OpenGL of this name draws on the CPU, where it costs more than drawing there directly.</summary>
-    public static bool IsSoftware(string renderer) =>
-        SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
-
     /// <summary>Null where there is no OpenGL, and where it is software and that is refused.</summary>
     /// <param name="renderer">The renderer's name, or null when no context could be made.</param>
     public static GlScreen? TryCreate(SDL_Window* window, bool acceptSoftware, out string? renderer)
@@ -55,7 +48,7 @@ internal sealed unsafe class GlScreen : IScreen
         }
 
         renderer = NameOfRenderer(SDL_GL_GetProcAddress("glGetString"));
-        if (!acceptSoftware && IsSoftware(renderer))
+        if (!acceptSoftware && GameWindow.IsSoftwareRenderer(renderer))
         {
             SDL_GL_DestroyContext(context);
             return null;
