@@ -53,9 +53,11 @@ public sealed unsafe class GameWindow : IDisposable
 
         string? renderer = null;
         var window = drawOn == DrawOn.Cpu ? null : TryOpenGl(acceptSoftware: drawOn == DrawOn.OpenGl, out renderer);
-        if (window is null && renderer is not null)
+        var software = renderer is not null && IsSoftwareRenderer(renderer);
+        var refused = software && drawOn == DrawOn.Best;
+        if (refused)
         {
-            // A software OpenGL keeps its threads and some fifty megabytes until the connection to the display is closed.
+            // A software OpenGL keeps its threads and some megabytes until the connection to the display is closed.
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
             if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             {
@@ -67,10 +69,11 @@ public sealed unsafe class GameWindow : IDisposable
         window.SetIcon();
         SDL_SetWindowMinimumSize(window.Handle, Viewport.Width / 2, Viewport.Height / 2);
         SDL_ShowWindow(window.Handle);
-        Log.Info(Renderer.Gpu is not null ? $"Drawing with OpenGL, on {renderer}"
+        Log.Info(Renderer.Gpu is not null ? $"Drawing with OpenGL, on {renderer}{(software ? ", as --opengl asks" : "")}"
             : drawOn == DrawOn.Cpu ? "Drawing with the CPU, as --software asks"
             : renderer is null ? "Drawing with the CPU, as there is no OpenGL"
-            : $"Drawing with the CPU, as OpenGL here is {renderer}, which draws on the CPU as well but at a higher cost; --opengl uses it all the same");
+            : refused ? $"Drawing with the CPU, as OpenGL here is {renderer}, which is drawn on the CPU too and costs more; --opengl would use it"
+            : $"Drawing with the CPU, as OpenGL on {renderer} cannot be drawn into");
         return window;
     }
 
