@@ -11,14 +11,14 @@ internal static class DesktopApp
     private const int MaxCatchUpSteps = 5;
     private const ulong StepNanoseconds = 1_000_000_000 / Time.StepsPerSecond;
 
-    public static int Run(GameOptions options, bool software)
+    public static int Run(GameOptions options, DrawOn drawOn)
     {
         try
         {
             // The backend warms up while the window opens.
             var random = new Random(RandomNumberGenerator.GetInt32(int.MaxValue));
             using var launcher = Launcher.Prepare(options, TimeProvider.System);
-            using var window = GameWindow.Open(software);
+            using var window = GameWindow.Open(drawOn);
             using var sound = SoundDevice.TryOpen();
             using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);

@@ -12,6 +12,9 @@ public sealed unsafe class GameWindow : IDisposable
     private const int PreferredHeight = 900;
     private const int IconSize = 128;
 
+    /// <summary>Mesa's rasterisers and a browser's: OpenGL done on the CPU, in threads of their own.</summary>
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "SwiftShader"];
+
     private readonly IScreen _screen;
 
     private GameWindow(SDL_Window* handle, IScreen screen)
@@ -33,7 +36,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public static GameWindow Open(bool software)
+    public static GameWindow Open(DrawOn drawOn)
     {
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
@@ -48,18 +51,40 @@ public sealed unsafe class GameWindow : IDisposable
             throw new LaunchException("Zimbrel needs a display to open its window, and there is none.");
         }
 
-        var window = (software ? null : TryOpenGl()) ?? OpenSoftware();
+        string? renderer = null;
+        var window = drawOn == DrawOn.Cpu ? null : TryOpenGl(acceptSoftware: drawOn == DrawOn.OpenGl, out renderer);
+        var software = renderer is not null && IsSoftwareRenderer(renderer);
+        var refused = software && drawOn == DrawOn.Best;
+        if (refused)
+        {
+            // A software OpenGL keeps its threads and some megabytes until the connection to the display is closed.
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            {
+                throw new LaunchException($"Zimbrel cannot open its window: {SDL_GetError()}");
+            }
+        }
+
+        window ??= OpenSoftware();
         window.SetIcon();
         SDL_SetWindowMinimumSize(window.Handle, Viewport.Width / 2, Viewport.Height / 2);
         SDL_ShowWindow(window.Handle);
-        Log.Info($"Drawing with {(Renderer.Gpu is null ? "the CPU" : "OpenGL")}");
+        Log.Info(Renderer.Gpu is not null ? $"Drawing with OpenGL, on {renderer}{(software ? ", as --opengl asks" : "")}"
+            : drawOn == DrawOn.Cpu ? "Drawing with the CPU, as --software asks"
+            : renderer is null ? "Drawing with the CPU, as there is no OpenGL"
+            : refused ? $"Drawing with the CPU, as OpenGL here is {renderer}, which is drawn on the CPU too and costs more; --opengl would use it"
+            : $"Drawing with the CPU, as OpenGL on {renderer} cannot be drawn into");
         return window;
     }
 
-    /// <summary>An OpenGL window of a set height that does not wait for the display, for timing frames.</summary>
+    /// <summary>Whether the OpenGL of this renderer string draws on the CPU, where it costs more than drawing there directly.</summary>
+    public static bool IsSoftwareRenderer(string renderer) =>
+        SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>An OpenGL window of a set height that does not wait for the display, for timing frames. It takes OpenGL of any kind.</summary>
     public static GameWindow OpenUncapped(int height)
     {
-        var window = Open(software: false);
+        var window = Open(DrawOn.OpenGl);
         if (Renderer.Gpu is null)
         {
             window.Dispose();
@@ -81,11 +106,12 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    private static GameWindow? TryOpenGl()
+    private static GameWindow? TryOpenGl(bool acceptSoftware, out string? renderer)
     {
+        renderer = null;
         GlScreen.RequestContext();
         var handle = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (handle is not null && GlScreen.TryCreate(handle) is { } screen)
+        if (handle is not null && GlScreen.TryCreate(handle, acceptSoftware, out renderer) is { } screen)
         {
             return new GameWindow(handle, screen);
         }
@@ -127,6 +153,19 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowIcon(Handle, icon);
         SDL_DestroySurface(icon);
     }
+}
+
+/// <summary>How the window is drawn.</summary>
+public enum DrawOn
+{
+    /// <summary>OpenGL where it runs on a graphics processor, else the CPU.</summary>
+    Best,
+
+    /// <summary>The CPU, even where there is OpenGL.</summary>
+    Cpu,
+
+    /// <summary>OpenGL of any kind, even one drawn on the CPU, else the CPU.</summary>
+    OpenGl,
 }
 
 /// <summary>A way to get a frame into the window.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -9,6 +10,7 @@ internal sealed unsafe class GlScreen : IScreen
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
+    private const uint RendererName = 0x1F01;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
@@ -34,11 +36,21 @@ internal sealed unsafe class GlScreen : IScreen
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }
 
-    public static GlScreen? TryCreate(SDL_Window* window)
+    /// <summary>Null where there is no OpenGL, and where it is software and that is refused.</summary>
+    /// <param name="renderer">The renderer's name, or null when no context could be made.</param>
+    public static GlScreen? TryCreate(SDL_Window* window, bool acceptSoftware, out string? renderer)
     {
+        renderer = null;
         var context = SDL_GL_CreateContext(window);
         if (context is null)
         {
+            return null;
+        }
+
+        renderer = NameOfRenderer(SDL_GL_GetProcAddress("glGetString"));
+        if (!acceptSoftware && GameWindow.IsSoftwareRenderer(renderer))
+        {
+            SDL_GL_DestroyContext(context);
             return null;
         }
 
@@ -53,6 +65,9 @@ internal sealed unsafe class GlScreen : IScreen
         SDL_GL_DestroyContext(context);
         return null;
     }
+
+    private static string NameOfRenderer(nint getString) =>
+        getString == 0 ? "" : Marshal.PtrToStringUTF8((nint)((delegate* unmanaged<uint, byte*>)getString)(RendererName)) ?? "";
 
     public void Present()
     {

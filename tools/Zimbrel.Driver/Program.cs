@@ -20,7 +20,7 @@ soak.SetAction(arguments =>
     Soak.Run(arguments.GetValue(seed), arguments.GetValue(minutes), arguments.GetValue(faults), arguments.GetValue(folder), Console.Out));
 
 var json = new Option<bool>("--json") { Description = "Print the figures as a JSON array." };
-var bench = new Command("bench", "Times the frames of every scene in a window drawn with OpenGL.") { json };
+var bench = new Command("bench", "Times the frames of every scene, on the wall clock and on the CPU, in a window drawn with OpenGL of any kind.") { json };
 bench.SetAction(arguments => Bench.Run(arguments.GetValue(json), Console.Out, Console.Error));
 
 return new RootCommand("A player without a window.") { drive, soak, bench }.Parse(args).Invoke();

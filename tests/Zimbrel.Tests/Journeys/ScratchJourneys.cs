@@ -50,7 +50,13 @@ public sealed class ScratchJourneys
 
             player.Rub(rows: 3).Shot("scratch-rubbed");
             Assert.InRange(Scenes.Find<ScratchController>()!.currentScratchPanel.cardEffect.Mask.Coverage, 0.5, 0.53);
-            player.Rub().WaitFor(card.shown).Seconds(0.6).Shot($"scratch-win-{card.kind}").WaitForCard().WaitFor("51 Cards")
+
+            // Won at 70 % erased: not at four rows of the six, and at five.
+            player.Rub(rows: 4).Seconds(1);
+            Assert.InRange(Scenes.Find<ScratchController>()!.currentScratchPanel.cardEffect.Mask.Coverage, 0.66, 0.7);
+            Assert.True(ScratchController.isUserCanScratch);
+            Assert.False(Screen.Shows(card.shown));
+            player.Rub(rows: 5).WaitFor(card.shown).Seconds(0.6).Shot($"scratch-win-{card.kind}").WaitForCard().WaitFor("51 Cards")
                 .AssertBooksAgree();
             Assert.Single(player.Network.To(Claim));
         });

@@ -6,7 +6,8 @@ using Zimbrel.Local;
 
 namespace Zimbrel.Driver;
 
-/// <summary>Plays the lobby and each game through a win in the real window, uncapped, and reports what the frames cost.</summary>
+/// <summary>Plays the lobby and each game through a win in the real window, uncapped, and reports what the frames cost, in wall time
+/// and in the process's CPU time.</summary>
 internal sealed class Bench(Player player, FrameMeter meter)
 {
     private const int WindowHeight = 960;
@@ -39,7 +40,8 @@ internal sealed class Bench(Player player, FrameMeter meter)
 
     private static string Line(SceneFigures scene) => string.Create(
         CultureInfo.InvariantCulture,
-        $"{scene.Scene,-14} median {scene.MedianMs,5:F2} ms, p99 {scene.P99Ms,5:F2} ms, step {scene.StepMs:F3} ms, "
+        $"{scene.Scene,-14} median {scene.MedianMs,5:F2} ms, p99 {scene.P99Ms,5:F2} ms, "
+            + $"CPU median {scene.CpuMedianMs,5:F2} ms, p99 {scene.CpuP99Ms,5:F2} ms, step {scene.StepMs:F3} ms, "
             + $"{scene.IdleBytesPerFrame} B a frame at rest");
 
     private List<SceneFigures> Play()

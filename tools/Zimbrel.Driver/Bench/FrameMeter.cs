@@ -3,18 +3,22 @@ using Zimbrel.Desktop;
 
 namespace Zimbrel.Driver;
 
-/// <summary>The figures of one scene, in milliseconds and bytes.</summary>
-internal sealed record SceneFigures(string Scene, double MedianMs, double P99Ms, double StepMs, double IdleBytesPerFrame);
+/// <summary>The figures of one scene, in milliseconds and bytes. The CPU times are the whole process's, all threads.</summary>
+internal sealed record SceneFigures(
+    string Scene, double MedianMs, double P99Ms, double CpuMedianMs, double CpuP99Ms, double StepMs, double IdleBytesPerFrame);
 
-/// <summary>Steps and draws frames, and notes what each one costs. Time spent waiting for the backend is not counted.</summary>
+/// <summary>Steps and draws frames, and notes what each one costs. Time spent waiting for the backend is not counted in the wall
+/// time, but the CPU time of such a frame holds what the built-in backend did meanwhile.</summary>
+/// <remarks>An OpenGL that draws on the CPU does so in threads of its own, which only the CPU time shows.</remarks>
 internal sealed class FrameMeter(GameWindow window, Network network)
 {
-    private readonly List<(double Step, double Frame, long Bytes)> _frames = [];
+    private readonly List<(double Step, double Frame, double Cpu, long Bytes)> _frames = [];
 
     public void Reset() => _frames.Clear();
 
     public void RunFrame()
     {
+        var cpu = Environment.CpuUsage.TotalTime;
         var (waited, allocated, start) = (network.Waiting.Elapsed, GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         App.Step();
         waited = network.Waiting.Elapsed - waited;
@@ -22,15 +26,23 @@ internal sealed class FrameMeter(GameWindow window, Network network)
         window.Present();
         Renderer.Gpu!.Flush(submit: true, synchronous: true);
         var frame = Stopwatch.GetElapsedTime(start) - waited;
-        _frames.Add((step.TotalMilliseconds, frame.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated));
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        _frames.Add((step.TotalMilliseconds, frame.TotalMilliseconds, (Environment.CpuUsage.TotalTime - cpu).TotalMilliseconds, bytes));
     }
 
     /// <summary>Sums up the frames since the last reset, of which the last ones were at rest.</summary>
     public SceneFigures Read(int framesAtRest)
     {
-        var (frames, steps) = (_frames.ConvertAll(static frame => frame.Frame), _frames.ConvertAll(static frame => frame.Step));
+        var (frames, cpu) = (_frames.ConvertAll(static frame => frame.Frame), _frames.ConvertAll(static frame => frame.Cpu));
         var bytes = _frames.TakeLast(framesAtRest).Average(static frame => frame.Bytes);
-        return new SceneFigures(Scenes.ActiveName, Quantile(frames, 0.5), Quantile(frames, 0.99), Quantile(steps, 0.5), Math.Round(bytes, 1));
+        return new SceneFigures(
+            Scenes.ActiveName,
+            Quantile(frames, 0.5),
+            Quantile(frames, 0.99),
+            Quantile(cpu, 0.5),
+            Quantile(cpu, 0.99),
+            Quantile(_frames.ConvertAll(static frame => frame.Step), 0.5),
+            Math.Round(bytes, 1));
     }
 
     private static double Quantile(List<double> values, double share) => Math.Round(values.Order().ElementAt((int)(values.Count * share)), 3);

@@ -4,14 +4,35 @@ namespace Zimbrel.Tests;
 
 public sealed class ScratchRuleTests
 {
-    [Fact]
-    public void A_field_shows_three_alike_only_for_its_prize() => Bare(static _ =>
+    /// <param name="kind">The symbol that the level lays out, by name.</param>
+    /// <param name="unknown">Whether the level is logged as unknown.</param>
+    [Theory]
+    [InlineData("LEVEL_1", "Level1", false)]
+    [InlineData("LEVEL_2", "Level2", false)]
+    [InlineData("LEVEL_9", "Level9", false)]
+    [InlineData("LEVEL_12", "Level12", false)]
+    [InlineData("LEVEL_13", "NoWin", false)]
+    [InlineData("LEVEL_14", "Level14", false)]
+    [InlineData("LEVEL_15", "Level15", false)]
+    [InlineData("LEVEL_21", "Level21", false)]
+    [InlineData("LEVEL_22", "NoWin", false)]
+    [InlineData("NO_WIN", "NoWin", false)]
+    [InlineData("NONE", "NoWin", false)]
+    [InlineData("", "Level9", false)]
+    [InlineData(null, "Level9", false)]
+    [InlineData("LEVEL_23", "Level9", true)]
+    [InlineData("level_1", "Level9", true)]
+    public void A_level_lays_out_its_symbol_three_times_and_no_other_so(string? level, string kind, bool unknown) =>
+        Bare((level, kind, unknown), static (player, row) =>
     {
-        foreach (var level in Enumerable.Range(0, 2200).Select(static i => Item.TypeOfLevel($"LEVEL_{i % 22 + 1}")))
+        var type = Enum.Parse<Item.Type>(row.kind);
+        Assert.Equal(type, Item.TypeOfLevel(row.level));
+        Assert.Equal(row.unknown, player.LogLines.Any(static line => line.Contains("Can't get item type: ", StringComparison.Ordinal)));
+        for (var card = 0; card < 100; card++)
         {
-            var field = GameFiledCreator.Create(level);
+            var field = GameFiledCreator.Create(type);
             Assert.Equal(9, field.Count);
-            Assert.Equal(level == Item.Type.NoWin ? [] : [KeyValuePair.Create(level, 3)], field.CountBy(static type => type)
+            Assert.Equal(type == Item.Type.NoWin ? [] : [KeyValuePair.Create(type, 3)], field.CountBy(static symbol => symbol)
                 .Where(static count => count.Value > 2));
         }
     });

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Zimbrel.EventLogging;
 
 namespace Zimbrel.Tests;
@@ -60,6 +61,49 @@ public sealed class ServicesTests
         var resent = player.Network.To(Batches)[2].Body;
         Assert.Equal((5, 0), (resent.AsSpan().Count("first"), resent.AsSpan().Count("second")));
     });
+
+    [Fact]
+    public void A_pause_sends_the_pending_batch_stamped_on_the_local_clock()
+    {
+        using var install = new Installation { Now = new(2026, 3, 11, 15, 0, 0, TimeSpan.FromHours(-5)) }.With("remote-config.json", """
+            { "client_analytics_config": {
+                "game_flow_events": { "logging_enabled": true, "batching_enabled": true, "batch_group": "play" },
+                "batch_config": { "batching_enabled": true, "batch_groups": [{ "batch_group": "play", "batch_size": 50 }] } } }
+            """);
+        install.Play(static player =>
+        {
+            const string Batches = "/api/users/events";
+            player.EnterLobby();
+            EventLogger.Instance.LogEvent(bg_event_type.game_loaded, new GameFlowEventCustomParameters("journey"));
+            player.Seconds(1);
+            Assert.Empty(player.Network.To(Batches));
+
+            player.Pause(60);
+            var sent = JsonDocument.Parse(Assert.Single(player.Network.To(Batches)).Body).RootElement.EnumerateArray()
+                .Single(static bgEvent => bgEvent.GetProperty("customParams").GetProperty("gameType").GetString() == "journey");
+            Assert.Equal(
+                -5 * 3_600_000,
+                sent.GetProperty("eventTimestampClientMs").GetInt64() - sent.GetProperty("customParams").GetProperty("eventTimestampClientUTC").GetInt64());
+        });
+    }
+
+    /// <param name="member">Whether the player logs in socially, past the onboarding, or plays as a new guest.</param>
+    [Theory]
+    [InlineData(false, "0", "started")]
+    [InlineData(true, "1", "completed")]
+    public void The_tags_tell_a_member_from_a_new_guest_and_give_the_local_time(bool member, string loggedIn, string tutorial)
+    {
+        using var install = new Installation { Now = new(2026, 3, 11, 15, 0, 0, TimeSpan.FromHours(-5)) };
+        install.Play((member, loggedIn, tutorial), static (player, expected) =>
+        {
+            _ = expected.member ? player.EnterLobbyAsMember() : player.Tap("PLAY AS GUEST").WaitFor("Tap the card");
+            player.Seconds(1);
+            var tags = player.Services.Values;
+            Assert.Equal(
+                (expected.loggedIn, expected.tutorial, "2000", "1500", "-0500 "),
+                (tags["tag.logged_in"], tags["tag.tutorial_status"], tags["tag.utc_time"], tags["tag.device_local_time"], tags["tag.LOCAL_TIME_ZONE"]));
+        });
+    }
 
     [Fact]
     public void Only_listed_amounts_and_those_above_twenty_are_tracked_as_earned() => Play(static player =>
