@@ -69,8 +69,8 @@ public sealed partial class SlotApi : ServerBase
     private void StatusOnSuccess(string response)
     {
         Log.Info(response);
-        var info = Read<UserSlotsInfo>(response, static status => status.spinsAvailable || status.spinsExpireIn > 0 || status.nextGame > 0);
-        if (info is null)
+        // Every member may be left out: no spins and no cool-down left is a status too, and its countdowns end at once.
+        if (Read<UserSlotsInfo>(response) is not { } info)
         {
             return;
         }
