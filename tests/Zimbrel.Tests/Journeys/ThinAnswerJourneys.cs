@@ -1,0 +1,125 @@
+using Zimbrel.Scratch;
+using static Zimbrel.Tests.SlotSteps;
+
+namespace Zimbrel.Tests;
+
+/// <summary>
+/// Another backend may leave out any member that its records do not require. Each answer is served without each such
+/// member alone, and then without all of them at once, and the player still gets a working screen whose books agree.
+/// </summary>
+public sealed class ThinAnswerJourneys
+{
+    private const string Spinner = "/api/spins/items";
+    private const string SpinnerPlay = "/api/spins/play";
+    private const string DealPlay = "/api/spins/deal/play";
+
+    /// <summary>What a reader is fed, the members it may go without, and the journey that reads it.</summary>
+    private static readonly (string Journey, string Path, string[] Members)[] Readers =
+    [
+        ("lobby", "/api/oauth/login/guest", ["token_type", "refresh_token", "expires_in", "scope", "jti"]),
+        ("record", MainApi.UserInfoApi,
+        [
+            "specialId", "userId", "dailyAd", "firstName", "lastName", "facebookGift", "email", "provider", "deviceId", "picture",
+            "joinDate", "userAge", "activeDays", "jackPot", "offerWallAvailability", "countOfWonRaffleTicketsToday", "spinnerFreeSpins",
+            "reelDealSpins", "spinnerAvailable", "inviteFriendRewardsDtos", "leaderBordWinner", "userReward", "userRaffles",
+            "userRaffles.rafflesInfo", "userRaffles.raffleWinner", "userSlots", "userScratchCards",
+            "userScratchCards.scratchCards", "userScratchCards.usedCards", "userScratchCards.playDay", "userScratchCards.cardsAvailable",
+            "userScratchCards.timeToExpireCards", "userScratchCards.timeToNextCards", "userScratchCards.countOfCards",
+            "userScratchCards.formatAd", "userScratchCards.firstRunGift", "userScratchCards.firstCoinsGift",
+            "userScratchCards.scratchCards.scratchType", "userScratchCards.scratchCards.scratchName",
+            "userScratchCards.scratchCards.topWinAmount", "userScratchCards.scratchCards.topWinCoins",
+            "userScratchCards.scratchCards.scratchAvailable", "userScratchCards.scratchCards.availability",
+            "userScratchCards.scratchCards.timeToOpenCard", "userSlots.slotAvailable", "userSlots.spinsAvailable", "userSlots.nextGame", "userSlots.countOfSpins",
+            "userSlots.countOfFreeSpinsAvailable", "userSlots.countOfAdSpinsAvailable", "userSlots.spinsExpireIn",
+        ]),
+        ("scratch", "/api/scratch/cards/game",
+            ["itemType", "formatAd", "cardId", "wonType", "expireIn", "tableType", "availability", "timeToOpenCard"]),
+        ("scratch", "/api/scratch/cards/game/win",
+            ["itemType", "formatAd", "cardId", "wonType", "expireIn", "tableType", "availability", "timeToOpenCard"]),
+        ("slots", "/api/slots/status",
+        [
+            "slotAvailable", "spinsAvailable", "jackPot", "timeToNextFreeSpin", "nextGame", "spinsExpireIn", "formatAd", "countOfSpins",
+            "countOfUsedSpins", "countOfSpinsAvailable", "countOfFreeSpinsAvailable", "countOfAdSpinsAvailable",
+        ]),
+        ("slots", "/api/slots/items", ["slotItems", "slotItems.itemType", "slotItems.wonType", "slotItems.wonAmount"]),
+        ("slots", FreeSpin,
+        [
+            "wonType", "itemType", "expireIn", "combinations", "wonCoins", "user", "user.userSlots", "user.jackPot",
+            "user.userSlots.countOfFreeSpinsAvailable", "user.userSlots.spinsExpireIn",
+        ]),
+        ("spinner", Spinner,
+        [
+            "spinGameStatus", "spinItems.expireIn", "spinGameStatus.spinsAvailable",
+            "spinGameStatus.countOfAdvertisingSpinsAvailable", "spinGameStatus.countOfFreeSpinsAvailable", "spinGameStatus.countOfUsedSpins",
+            "spinGameStatus.countOfSpinsAvailable", "spinGameStatus.spinsExpireIn",
+        ]),
+        ("spinner", SpinnerPlay,
+            ["spinGameStatus", "spinWonItem.expireIn", "spinGameStatus.countOfFreeSpinsAvailable"]),
+        ("deal", "/api/spins/deal/items", ["spinItems", "spinGameStatus", "spinGameStatus.countOfAvailableDealSpins"]),
+        ("deal", DealPlay, ["gameStatus", "gameStatus.countOfUsedDealSpins", "gameStatus.countOfAvailableDealSpins"]),
+    ];
+
+    public static TheoryData<string, string, string> Cases()
+    {
+        var cases = new TheoryData<string, string, string>();
+        foreach (var (journey, path, members) in Readers)
+        {
+            foreach (var member in members)
+            {
+                cases.Add(journey, path, member);
+            }
+
+            cases.Add(journey, path, string.Join(',', members));
+        }
+
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void An_answer_without_members_that_may_be_missing_leads_to_a_working_screen(string journey, string path, string members) =>
+        Play((journey, path, members), static (player, thin) =>
+        {
+            var left = thin.members.Split(',');
+            player.Network.RewriteEvery(thin.path, text => Thinning.Without(text, left));
+            var played = thin.journey switch
+            {
+                "record" => PlayEverything(player.EnterLobby()),
+                "scratch" => player.EnterLobby().Tap("PLAY").WaitForCard().Rub().WaitUntil(NextCardOrLobby, "the next card"),
+                "slots" => player.OpenSlots(freeSpins: 3).Tap("Spin").FinishRound(),
+                "spinner" => player.EnterLobby().Tap("SPINNER").WaitForScene(StateTracker.SpinnerSceneName).WaitUntilAtRest()
+                    .Tap("SpinButton").Seconds(8),
+                "deal" => PlayDeal(player.EnterLobby(static account => account.Coins = 100_000)),
+                _ => player.EnterLobby(),
+            };
+
+            played.WaitUntilAtRest();
+            Assert.DoesNotContain(player.LogLines, static line => line.Contains("is not a readable", StringComparison.Ordinal));
+            Assert.False(Screen.Shows("could not be read"));
+            Assert.True(ScenesController.Instance is { isLoadingScene: false } && InputSwitch.Current.Enabled);
+            player.AssertBooksAgree();
+        });
+
+    /// <summary>One play, unless the answer has left the screen without spins.</summary>
+    private static Player PlayDeal(Player player)
+    {
+        player.Wheel(187, 600, -10).Tap("REEEEL DEAL").WaitForScene(StateTracker.ReelDealSceneName).WaitUntilAtRest();
+        return Screen.Shows("NO SPINS LEFT") ? player.Tap("Close") : player.Tap("10K").Seconds(8);
+    }
+
+    /// <summary>A card that names no type of its own has no card to follow it.</summary>
+    private static bool NextCardOrLobby() => !ScenesController.Instance.isLoadingScene
+        && (Scenes.ActiveName == StateTracker.LobbySceneName || (ScratchApi.CardLoaded && !ScratchApi.WinLoaded));
+
+    /// <summary>A card when the lobby offers one, then the slot machine, and back.</summary>
+    private static Player PlayEverything(Player player)
+    {
+        if (Screen.Locate("PLAY") is not null)
+        {
+            player.Tap("PLAY").WaitForCard().Rub().WaitUntil(NextCardOrLobby, "the next card");
+            (Scenes.ActiveName == StateTracker.LobbySceneName ? player : player.Tap("Back")).WaitForLobby();
+        }
+
+        return player.Tap("SLOTS").WaitForSlots().Tap("Spin").FinishRound().Tap("Back").WaitForLobby();
+    }
+}
