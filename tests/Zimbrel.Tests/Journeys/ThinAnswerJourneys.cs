@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+using Zimbrel.Platform;
 using Zimbrel.Scratch;
 using static Zimbrel.Tests.SlotSteps;
 
@@ -57,7 +59,37 @@ public sealed class ThinAnswerJourneys
             ["spinGameStatus", "spinWonItem.expireIn", "spinGameStatus.countOfFreeSpinsAvailable"]),
         ("deal", "/api/spins/deal/items", ["spinItems", "spinGameStatus", "spinGameStatus.countOfAvailableDealSpins"]),
         ("deal", DealPlay, ["gameStatus", "gameStatus.countOfUsedDealSpins", "gameStatus.countOfAvailableDealSpins"]),
+        ("paytable", "/api/scratch/cards/paytable", ["payTable", "payTable.itemType", "payTable.wonType", "payTable.odds"]),
+        ("promotion", "/promo", ["promotionRewardDtos", "promotionRewardDtos.redirect", "promotionRewardDtos.rewardType"]),
     ];
+
+    /// <summary>Members that a backend writes as null where it has nothing to say.</summary>
+    private static readonly (string Journey, string Path, string[] Members)[] Nulls =
+    [
+        ("lobby", "/api/oauth/login/guest", ["refresh_token", "expires_in", "scope"]),
+        ("record", MainApi.UserInfoApi,
+        [
+            "userId", "specialId", "dailyAd", "jackPot", "userScratchCards", "userSlots", "userReward", "userRaffles",
+            "inviteFriendRewardsDtos", "leaderBordWinner",
+        ]),
+        ("record", MainApi.UserInfoApi, ["userScratchCards.scratchCards", "userSlots.formatAd", "userSlots.nextGame"]),
+        ("scratch", "/api/scratch/cards/game", ["wonType", "itemType", "cardId", "tableType", "timeToOpenCard"]),
+        ("slots", "/api/slots/status", ["spinsAvailable", "nextGame", "formatAd", "spinsExpireIn"]),
+        ("slots", FreeSpin, ["user", "combinations", "itemType"]),
+        ("spinner", SpinnerPlay, ["spinGameStatus", "spinWonItem.expireIn"]),
+        ("deal", DealPlay, ["gameStatus"]),
+    ];
+
+    public static TheoryData<string, string, string> NullCases()
+    {
+        var cases = new TheoryData<string, string, string>();
+        foreach (var (journey, path, members) in Nulls)
+        {
+            cases.Add(journey, path, string.Join(',', members));
+        }
+
+        return cases;
+    }
 
     public static TheoryData<string, string, string> Cases()
     {
@@ -82,23 +114,66 @@ public sealed class ThinAnswerJourneys
         {
             var left = thin.members.Split(',');
             player.Network.RewriteEvery(thin.path, text => Thinning.Without(text, left));
-            var played = thin.journey switch
-            {
-                "record" => PlayEverything(player.EnterLobby()),
-                "scratch" => player.EnterLobby().Tap("PLAY").WaitForCard().Rub().WaitUntil(NextCardOrLobby, "the next card"),
-                "slots" => player.OpenSlots(freeSpins: 3).Tap("Spin").FinishRound(),
-                "spinner" => player.EnterLobby().Tap("SPINNER").WaitForScene(StateTracker.SpinnerSceneName).WaitUntilAtRest()
-                    .Tap("SpinButton").Seconds(8),
-                "deal" => PlayDeal(player.EnterLobby(static account => account.Coins = 100_000)),
-                _ => player.EnterLobby(),
-            };
-
-            played.WaitUntilAtRest();
-            Assert.DoesNotContain(player.LogLines, static line => line.Contains("is not a readable", StringComparison.Ordinal));
-            Assert.False(Screen.Shows("could not be read"));
-            Assert.True(ScenesController.Instance is { isLoadingScene: false } && InputSwitch.Current.Enabled);
-            player.AssertBooksAgree();
+            PlayAndCheck(player, thin.journey);
         });
+
+    [Theory]
+    [MemberData(nameof(NullCases))]
+    public void An_answer_with_null_members_reads_as_one_without_them(string journey, string path, string members) =>
+        Play((journey, path, members), static (player, thin) =>
+        {
+            var nulled = thin.members.Split(',');
+            player.Network.RewriteEvery(thin.path, text => WithNulls(text, nulled));
+            PlayAndCheck(player, thin.journey);
+        });
+
+    private static void PlayAndCheck(Player player, string journey)
+    {
+        var played = journey switch
+        {
+            "record" => PlayEverything(player.EnterLobby()),
+            "scratch" => player.EnterLobby().Tap("PLAY").WaitForCard().Rub().WaitUntil(NextCardOrLobby, "the next card"),
+            "slots" => player.OpenSlots(freeSpins: 3).Tap("Spin").FinishRound(),
+            "spinner" => player.EnterLobby().Tap("SPINNER").WaitForScene(StateTracker.SpinnerSceneName).WaitUntilAtRest()
+                .Tap("SpinButton").Seconds(8),
+            "paytable" => player.EnterLobby().Tap("PLAY").WaitForCard().Tap("Pay table").Seconds(1).Press(Key.Back),
+            "promotion" => Claim(player.EnterLobby(), "welcome-coins"),
+            "deal" => PlayDeal(player.EnterLobby(static account => account.Coins = 100_000)),
+            _ => player.EnterLobby(),
+        };
+
+        played.WaitUntilAtRest();
+        Assert.DoesNotContain(player.LogLines, static line => line.Contains("is not a readable", StringComparison.Ordinal));
+        Assert.False(Screen.Shows("could not be read"));
+        Assert.True(ScenesController.Instance is { isLoadingScene: false } && InputSwitch.Current.Enabled);
+        player.AssertBooksAgree();
+    }
+
+    private static string WithNulls(string json, string[] members)
+    {
+        var root = JsonNode.Parse(json)!;
+        foreach (var member in members)
+        {
+            var keys = member.Split('.');
+            foreach (var record in keys[..^1].Aggregate<string, IEnumerable<JsonNode?>>([root], static (nodes, key) => nodes
+                .Select(node => node is JsonObject record ? record[key] : null)
+                .SelectMany(static node => node is JsonArray list ? list.AsEnumerable() : new[] { node })))
+            {
+                if (record is JsonObject found && found.ContainsKey(keys[^1]))
+                {
+                    found[keys[^1]] = null;
+                }
+            }
+        }
+
+        return root.ToJsonString();
+    }
+
+    private static Player Claim(Player player, string promotion)
+    {
+        OneSignalNotificationController.GetPromotionForUser(promotion);
+        return player.Seconds(6);
+    }
 
     /// <summary>One play, unless the answer has left the screen without spins.</summary>
     private static Player PlayDeal(Player player)

@@ -63,7 +63,7 @@ public sealed partial class RealDealGameManager : UserDataReflection
     public static RealDealResponse? OnGettingInfo(string response)
     {
         Log.Info("OnGettingInfo\n" + response);
-        if (Json.TryParse<RealDealResponse>(response) is not { } answer)
+        if (Json.TryParseAnswer<RealDealResponse>(response) is not { } answer)
         {
             return null;
         }

@@ -64,7 +64,7 @@ public sealed partial class SlotApi
     {
         Log.Info("Response " + response);
         CountPlay();
-        if (Json.TryParse<GameFieldResponse>(response) is not { } answer || !slotMachineController.SetGameField(answer))
+        if (Json.TryParseAnswer<GameFieldResponse>(response) is not { } answer || !slotMachineController.SetGameField(answer))
         {
             Log.Error("A spin's answer cannot be laid out");
             StopOnNoWin();

@@ -50,7 +50,7 @@ public sealed partial class SlotApi : ServerBase
 
     private static void OnSuccessPayTable(string response)
     {
-        var rows = Json.TryParse<PayTableResponse>(response)?.slotItems ?? [];
+        var rows = Json.TryParseAnswer<PayTableResponse>(response)?.slotItems ?? [];
         var unknown = rows.FindAll(static row => GameFieldCreator.ParseLineType(row?.itemType) is null or Item.Type.NoWin);
         unknown.ForEach(static row => Log.Info("Can't parse paytable item type: " + row?.itemType));
         Log.Info($"payTableResponse.slotsItems.Count: {rows.Count - unknown.Count}");
