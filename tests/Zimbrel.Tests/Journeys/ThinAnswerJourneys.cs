@@ -127,6 +127,17 @@ public sealed class ThinAnswerJourneys
             PlayAndCheck(player, thin.journey);
         });
 
+    [Theory]
+    [InlineData("userScratchCards")]
+    [InlineData("userScratchCards.scratchCards")]
+    public void A_record_without_cards_shows_that_none_are_left(string members) => Play(members, static (player, left) =>
+    {
+        player.Network.RewriteEvery(MainApi.UserInfoApi, text => Thinning.Without(text, left));
+        player.EnterLobby().WaitFor("MORE CARDS").Seconds(0.5).Shot("lobby-record-without-" + left);
+        Assert.Equal((0, false), (ScratchCardsListHolder.scratchCardsListHolder.listOfallScratch.Count, Screen.Shows("PLAY")));
+        player.Tap("SLOTS").WaitForSlots().Tap("Back").WaitForLobby().WaitFor("MORE CARDS").AssertBooksAgree();
+    });
+
     private static void PlayAndCheck(Player player, string journey)
     {
         var played = journey switch
