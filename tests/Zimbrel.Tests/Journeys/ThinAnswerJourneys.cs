@@ -56,9 +56,9 @@ public sealed class ThinAnswerJourneys
             "spinGameStatus.countOfSpinsAvailable", "spinGameStatus.spinsExpireIn",
         ]),
         ("spinner", SpinnerPlay,
-            ["spinGameStatus", "spinWonItem.expireIn", "spinGameStatus.countOfFreeSpinsAvailable"]),
+            ["spinWonItem", "spinGameStatus", "spinWonItem.expireIn", "spinGameStatus.countOfFreeSpinsAvailable"]),
         ("deal", "/api/spins/deal/items", ["spinItems", "spinGameStatus", "spinGameStatus.countOfAvailableDealSpins"]),
-        ("deal", DealPlay, ["gameStatus", "gameStatus.countOfUsedDealSpins", "gameStatus.countOfAvailableDealSpins"]),
+        ("deal", DealPlay, ["spinWonItem", "gameStatus", "gameStatus.countOfUsedDealSpins", "gameStatus.countOfAvailableDealSpins"]),
         ("paytable", "/api/scratch/cards/paytable", ["payTable", "payTable.itemType", "payTable.wonType", "payTable.odds"]),
         ("promotion", "/promo", ["promotionRewardDtos", "promotionRewardDtos.redirect", "promotionRewardDtos.rewardType"]),
     ];
