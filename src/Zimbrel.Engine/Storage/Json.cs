@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Zimbrel.Engine;
 
@@ -13,6 +14,8 @@ public static class Json
         ReadCommentHandling = JsonCommentHandling.Skip,
     };
 
+    private static readonly JsonDocumentOptions Document = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+
     /// <summary>The record, or null when the text is empty, is not JSON or has another shape.</summary>
     public static T? TryParse<T>(string? text) where T : class
     {
@@ -26,7 +29,62 @@ public static class Json
         }
     }
 
+    /// <summary>
+    /// As <see cref="TryParse{T}"/>, for text that another program wrote: a member whose value is null reads as one that
+    /// was left out, and so keeps its default.
+    /// </summary>
+    public static T? TryParseAnswer<T>(string? text) where T : class
+    {
+        try
+        {
+            if (string.IsNullOrWhiteSpace(text) || JsonNode.Parse(text, null, Document) is not { } root)
+            {
+                return null;
+            }
+
+            DropNullMembers(root);
+            return root.Deserialize<T>(Options);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+        catch (ArgumentException)
+        {
+            // A member named twice, which a node cannot hold; the reader takes the last.
+            return TryParse<T>(text);
+        }
+    }
+
     public static string Write(object record) => JsonSerializer.Serialize(record, Options);
 
     public static byte[] WriteBytes(object record) => JsonSerializer.SerializeToUtf8Bytes(record, Options);
+
+    private static void DropNullMembers(JsonNode node)
+    {
+        switch (node)
+        {
+            case JsonObject record:
+                foreach (var (name, value) in record.ToList())
+                {
+                    if (value is null)
+                    {
+                        record.Remove(name);
+                    }
+                    else
+                    {
+                        DropNullMembers(value);
+                    }
+                }
+
+                break;
+            case JsonArray list:
+                foreach (var element in list.OfType<JsonNode>())
+                {
+                    DropNullMembers(element);
+                }
+
+                break;
+        }
+    }
 }

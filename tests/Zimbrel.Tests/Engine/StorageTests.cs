@@ -4,6 +4,20 @@ namespace Zimbrel.Tests;
 
 public sealed class StorageTests
 {
+    [Theory]
+    [InlineData("""{"name":null,"count":null,"inner":{"name":null}}""", "none 7 none")]
+    [InlineData("""{"count":2,"count":3,"inner":null}""", "none 3 ")]
+    [InlineData("""{"name":"a","list":[null,1]}""", "a 7 ", 2)]
+    [InlineData("""[{"name":"a"}]""", null)]
+    [InlineData("\"a\"", null)]
+    [InlineData("<html>", null)]
+    public void An_answer_reads_a_null_member_as_one_left_out_and_only_another_shape_as_none(string text, string? read, int listed = 0)
+    {
+        var probe = Json.TryParseAnswer<Probe>(text);
+        Assert.Equal(read, probe is null ? null : $"{probe.name} {probe.count} {probe.inner?.name}");
+        Assert.Equal(listed, probe?.list?.Count ?? 0);
+    }
+
     [Fact]
     public void Damaged_files_are_set_aside_and_the_game_starts_on_defaults()
     {
@@ -40,4 +54,13 @@ public sealed class StorageTests
     }
 
     private static string[] Damaged => [Preferences.FileName, SettingsFile.FileName, Recorder.FileName, "device.json", "remote-config.cache.json", "backend.db"];
+}
+
+/// <summary>A record of the wire, read member by member.</summary>
+public sealed class Probe
+{
+    public string name = "none";
+    public int count = 7;
+    public Probe? inner;
+    public List<int?>? list;
 }

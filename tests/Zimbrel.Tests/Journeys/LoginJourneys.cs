@@ -116,7 +116,7 @@ public sealed class LoginJourneys
     [InlineData(Guest, 401, Rejection)]
     [InlineData(Info, 0, "")]
     [InlineData(Info, 200, "")]
-    [InlineData(Info, 200, """{"userId":"1","tokens":5}""")]
+    [InlineData(Info, 200, """[{"userId":"1","tokens":5}]""")]
     [InlineData(Info, 500, """{"error":"silent"}""")]
     public void Closing_the_popup_of_a_failed_login_lets_the_player_try_again(string path, int status, string body) =>
         Play((path, status, body), static (player, failure) =>

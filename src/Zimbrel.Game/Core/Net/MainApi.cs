@@ -39,15 +39,16 @@ public sealed partial class MainApi : ServerBase
     }
 
     /// <summary>
-    /// Reads a user record, and keeps its wins for the lobby and its deal spins for the counters. One that lacks its
-    /// identity or its cards is turned down, so that it replaces no good one.
+    /// Reads a user record, and keeps its wins for the lobby and its deal spins for the counters. A member left out reads
+    /// as its default, and a nested record left out stays absent for its readers to test; only an answer that is not a
+    /// user record at all is turned down, so that it replaces no good one.
     /// </summary>
     public static UserInfo? ReadUserInfo(string response)
     {
-        var record = Read<UserInfo>(
-            response, static user => user is { userId.Length: > 0, userScratchCards.scratchCards: { } cards } && !cards.Contains(null!));
+        var record = Read<UserInfo>(response);
         if (record is not null)
         {
+            DropEmptyEntries(record);
             Raffle.PendingWins.Collect(record);
             RealDealGameManager.SpinsLeft = record.reelDealSpins;
         }
@@ -88,6 +89,16 @@ public sealed partial class MainApi : ServerBase
         }
     }
 
+    /// <summary>A null in a list is no entry; the screens that walk the lists need not look out for it.</summary>
+    private static void DropEmptyEntries(UserInfo record)
+    {
+        record.userScratchCards?.scratchCards?.RemoveAll(static card => card is null);
+        record.userRaffles?.rafflesInfo?.RemoveAll(static raffle => raffle is null);
+        record.userRaffles?.raffleWinner?.RemoveAll(static win => win is null);
+        record.inviteFriendRewardsDtos?.rewards?.RemoveAll(static reward => reward is null);
+        record.winnersInfo?.RemoveAll(static winner => winner is null);
+    }
+
     private static UserInfo? OnGetUserInfo(string response)
     {
         Log.Info("GetUserInfo: " + response);
@@ -97,7 +108,8 @@ public sealed partial class MainApi : ServerBase
         }
 
         UserData.Store(user);
-        SlotApi.Info = user.userSlots;
+        // A record without slot counters leaves the machine with those of its last status.
+        SlotApi.Info = user.userSlots ?? SlotApi.Info;
         Tokens.userId = user.userId;
         EventLogger.Instance.LogEvent(bg_event_type.got_user_info, UserInfoEventCustomParameters.Of(user));
         return user;

@@ -132,10 +132,13 @@ public abstract partial class ServerBase : Component
         UpdateDefaultHeaders();
     }
 
-    /// <summary>Reads an answer; one that is unreadable or incomplete gives null, and the player is told.</summary>
+    /// <summary>
+    /// Reads an answer, in which a null member counts as left out; one that is unreadable or incomplete gives null, and the
+    /// player is told.
+    /// </summary>
     protected static T? Read<T>(string response, Func<T, bool>? isComplete = null) where T : class
     {
-        if (Json.TryParse<T>(response) is { } record && isComplete?.Invoke(record) != false)
+        if (Json.TryParseAnswer<T>(response) is { } record && isComplete?.Invoke(record) != false)
         {
             return record;
         }

@@ -243,9 +243,18 @@ public sealed partial class LoginVariants : ServerBase
         }
     }
 
+    /// <summary>
+    /// Reads a token answer. Without an access token it is of no use; one without a refresh token keeps the stored one,
+    /// and with none stored the next renewal is a new login.
+    /// </summary>
     private static T? ReadTokens<T>(string response) where T : UserInfoResponse
     {
-        var answer = Read<T>(response, static tokens => tokens is { access_token.Length: > 0, refresh_token.Length: > 0 });
+        var answer = Read<T>(response, static tokens => tokens is { access_token.Length: > 0 });
+        if (answer is not null && string.IsNullOrEmpty(answer.refresh_token))
+        {
+            answer.refresh_token = Tokens.RefreshToken;
+        }
+
         Tokens.AccessTokenValidatedThisSession |= answer is not null;
         return answer;
     }

@@ -56,7 +56,8 @@ public sealed class ScratchApi : ServerBase
     /// <summary>Reads an answer; during the onboarding its prize is the fixed gift.</summary>
     private static bool TakePrize(string response)
     {
-        static bool IsSound(PayTableResponseInside card) => card is { wonType: not null, wonAmount: >= 0 and <= int.MaxValue };
+        // A prize kind left out is empty, which counts as coins; only an amount that no balance can take is turned down.
+        static bool IsSound(PayTableResponseInside card) => card.wonAmount is >= 0 and <= int.MaxValue;
 
         if (Read<PayTableResponseInside>(response, IsSound) is not { } answer)
         {
@@ -76,7 +77,7 @@ public sealed class ScratchApi : ServerBase
             cards?.firstRunGift = false;
         }
 
-        answer.realWinType = SpinPayTable.SpinTypesDictionary.GetValueOrDefault(answer.wonType!, SpinType.Tokens);
+        answer.realWinType = SpinPayTable.SpinTypesDictionary.GetValueOrDefault(answer.wonType ?? "", SpinType.Tokens);
         _FieldAndWinItems = answer;
         return true;
     }

@@ -78,7 +78,7 @@ public sealed partial class ScratchController
         ScenesController.Instance.eventSystem.Enabled = true;
         AdjustEventController.Instance.Track_scratch_played();
         OneSignalNotificationController.SetDailyScratchCoinsWin(
-            PlayerPrefsHolder.Add(DailyCounters.ScratchCoins, Prize.wonType == "TOKENS" ? (int)Prize.wonAmount : 0).Text());
+            PlayerPrefsHolder.Add(DailyCounters.ScratchCoins, Prize.realWinType == SpinType.Tokens ? (int)Prize.wonAmount : 0).Text());
 
         won = Prize.wonAmount;
         if (step is FirstRunState.ScratchCoins or FirstRunState.ScratchMoney)

@@ -10,10 +10,10 @@ public sealed class LobbyPopupController : Component
 
     private Routine IE_Detecting()
     {
-        yield return Wait.Until(static () => UserData.UiUserInfo?.userScratchCards?.scratchCards is not null);
+        yield return Wait.Until(static () => UserData.UiUserInfo is not null);
         Log.Info("_currentItem 0");
         var user = UserData.UiUserInfo!;
-        if (user.userScratchCards!.scratchCards!.Count > 0)
+        if (user.userScratchCards?.scratchCards is [_, ..])
         {
             scratchButtonCreator.PopupAnimation();
             yield break;

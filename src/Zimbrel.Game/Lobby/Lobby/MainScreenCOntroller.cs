@@ -111,8 +111,9 @@ public sealed class MainScreenCOntroller : ServerBase
     private Routine IE_FirstRunGiftStarter()
     {
         // The scratch scene clears the gift flags ahead of the backend, so only a fresh record can be trusted with them.
-        yield return Wait.Until(() => !raffles.IsRefreshing && UserData.ServerUserInfo?.userScratchCards is not null);
-        var cards = UserData.ServerUserInfo!.userScratchCards!;
+        // A record without its cards owes no gift card.
+        yield return Wait.Until(() => !raffles.IsRefreshing && UserData.ServerUserInfo is not null);
+        var cards = UserData.ServerUserInfo!.userScratchCards ?? new UserScratchCards();
         var stored = (FirstRunState)PlayerPrefsHolder.GetInt(PlayerPrefsHolder.FirstRunGift);
         Log.Info($"userScratchCards.firstRunGift {cards.firstCoinsGift}");
         Log.Info("userScratchCards.firstRunGift " + (cards.firstCoinsGift ? $"i {cards.firstCoinsGift}" : $"prefs {stored}"));

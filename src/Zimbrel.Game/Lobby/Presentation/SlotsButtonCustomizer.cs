@@ -13,7 +13,7 @@ public sealed class SlotsButtonCustomizer : Component
 
     /// <summary>Null when the text cannot be read or holds an unknown word; nothing of such a layout is applied.</summary>
     public static List<(Position Position, ButtonType Game)>? ReadLayout(string? json) =>
-        Json.TryParse<RemoteConfigSlotButtonsInfo>(json)?.buttonsInfo is { } entries
+        Json.TryParseAnswer<RemoteConfigSlotButtonsInfo>(json)?.buttonsInfo is { } entries
         && entries.TrueForAll(static entry => entry is not null
             && TypeDictionary.ContainsKey(entry.gameType) && PositionsDictionary.ContainsKey(entry.position))
             ? entries.ConvertAll(static entry => (PositionsDictionary[entry!.position], TypeDictionary[entry.gameType]))

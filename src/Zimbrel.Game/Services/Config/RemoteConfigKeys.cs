@@ -100,7 +100,7 @@ public static class RemoteConfigKeys
 
     private static Rule Record<T>(Action<DefaultConfigClass, T> write, T? fallback = null, string complaint = "") where T : class => text =>
     {
-        var record = Json.TryParse<T>(text);
+        var record = Json.TryParseAnswer<T>(text);
         if (record is null && fallback is not null && text != "")
         {
             Log.Error(complaint);

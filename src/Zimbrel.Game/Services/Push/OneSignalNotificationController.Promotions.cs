@@ -33,7 +33,9 @@ public sealed partial class OneSignalNotificationController
 
     public static void InAppMessageRedirect(string response)
     {
+        // A reward that names no screen to present it, or no kind that the lobby can count in, would stand first for good.
         userPromotions = Promotions.Read(response);
+        userPromotions.promotionRewardDtos.RemoveAll(static reward => !CanBePresented(reward));
         if (userPromotions.promotionRewardDtos is [var first, ..])
         {
             Log.Info($"we get reward redirect: {first.redirect} type: {first.rewardType} amount: {first.rewardAmount.Text()}");
@@ -47,6 +49,10 @@ public sealed partial class OneSignalNotificationController
         isPromoLoaded = promoAcepted = true;
         ChooseWhatTypeOfRewardShow();
     }
+
+    private static bool CanBePresented(PromotionRewardDto reward) => reward.redirect is LobbyRedirect
+        ? reward.rewardType is "TOKENS" or "COINS"
+        : reward.redirect is "SLOTS" or "SPINNER" or "RAFFLE" or "RD_SPINNER";
 
     public static void ChooseWhatTypeOfRewardShow()
     {

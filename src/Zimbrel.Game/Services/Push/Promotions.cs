@@ -8,7 +8,7 @@ public sealed class Promotions
     /// <summary>Reads the answer to a claim. One that is unreadable or holds no reward is logged, and gives none.</summary>
     public static Promotions Read(string response)
     {
-        var promotions = Json.TryParse<Promotions>(response) ?? new Promotions();
+        var promotions = Json.TryParseAnswer<Promotions>(response) ?? new Promotions();
         promotions.promotionRewardDtos.RemoveAll(static reward => reward is null);
         if (promotions.promotionRewardDtos is [])
         {

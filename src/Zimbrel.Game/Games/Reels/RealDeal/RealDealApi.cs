@@ -18,12 +18,13 @@ public sealed class RealDealApi : ServerBase
         var request = new BackendRequest("POST", api, [], OnAnswer, onFail, null, ReplayAfterErrors: false) { OnGivenUp = onFail };
         StartRoutine(IE_CreateRequest(request));
 
-        void OnAnswer(string response) => Deliver(response, onSuccess, static answer => answer.spinWonItem is { wonAmount: >= 0 });
+        // A prize left out is shown as none, and the balance fetched instead.
+        void OnAnswer(string response) => Deliver(response, onSuccess, static answer => answer.spinWonItem is null or { wonAmount: >= 0 });
     }
 
     private static void Deliver(string response, Action<RealDealResponse> onSuccess, Func<RealDealResponse, bool> isComplete)
     {
-        if (Read<RealDealResponse>(response, answer => answer.Status is not null && isComplete(answer)) is not null)
+        if (Read(response, isComplete) is not null)
         {
             onSuccess(RealDealGameManager.OnGettingInfo(response)!);
         }

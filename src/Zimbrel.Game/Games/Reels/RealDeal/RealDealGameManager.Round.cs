@@ -66,7 +66,7 @@ public sealed partial class RealDealGameManager
         TakeCounts(answer);
         ShowPlayedBet();
 
-        _wonItem = answer.spinWonItem!;
+        _wonItem = answer.spinWonItem ?? new SpinItem();
         if (!SpinPayTable.TryGetKind(_wonItem.spinItemType, out _wonItem.spinType))
         {
             // What was credited cannot be shown, so the balance is fetched instead.

@@ -59,11 +59,14 @@ public sealed partial class RealDealGameManager : UserDataReflection
     /// <summary>Nothing is owed to the player that leaving would hide.</summary>
     private bool CanLeave => _phase is Phase.Idle or Phase.Starting;
 
-    /// <summary>Takes the counters from an answer. One without them gives null and changes nothing.</summary>
+    /// <summary>
+    /// Takes the counters from an answer, which reads as zeros without them. One that is not an answer gives null and
+    /// changes nothing.
+    /// </summary>
     public static RealDealResponse? OnGettingInfo(string response)
     {
         Log.Info("OnGettingInfo\n" + response);
-        if (Json.TryParse<RealDealResponse>(response) is not { Status: not null } answer)
+        if (Json.TryParseAnswer<RealDealResponse>(response) is not { } answer)
         {
             return null;
         }

@@ -9,16 +9,16 @@ public sealed class RealDealResponse
     public SpinGameStatus? gameStatus, spinGameStatus;
 
     /// <summary>Deal spins left.</summary>
-    public int spinsCount => Status?.countOfAvailableDealSpins ?? 0;
+    public int spinsCount => Status.countOfAvailableDealSpins;
 
     /// <summary>Deal spins played today.</summary>
-    public int countOfUsedSpins => Status?.countOfUsedDealSpins ?? 0;
+    public int countOfUsedSpins => Status.countOfUsedDealSpins;
 
-    /// <summary>The second status when it is ahead in either count, else the first; null when the answer has neither.</summary>
-    internal SpinGameStatus? Status =>
-        gameStatus is null
+    /// <summary>The second status when it is ahead in either count, else the first; all zeros when the answer has neither.</summary>
+    internal SpinGameStatus Status =>
+        (gameStatus is null
         || gameStatus.countOfUsedDealSpins < spinGameStatus?.countOfUsedDealSpins
         || gameStatus.countOfAvailableDealSpins < spinGameStatus?.countOfAvailableDealSpins
             ? spinGameStatus
-            : gameStatus;
+            : gameStatus) ?? new SpinGameStatus();
 }

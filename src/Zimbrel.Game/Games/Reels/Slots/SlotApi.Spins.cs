@@ -66,26 +66,47 @@ public sealed partial class SlotApi
     {
         Log.Info("Response " + response);
         CountPlay();
-        if (Json.TryParse<GameFieldResponse>(response) is not { user: { userSlots: { } counters } user } answer
-            || !slotMachineController.SetGameField(answer))
+        if (Json.TryParseAnswer<GameFieldResponse>(response) is not { } answer || !slotMachineController.SetGameField(answer))
         {
             Log.Error("A spin's answer cannot be laid out");
             StopOnNoWin();
             return;
         }
 
-        RealFreeSpins = counters.countOfFreeSpinsAvailable;
-        if (answer.wonType == "FREE_SLOT_SPIN")
+        // An answer without the user record still shows its prize; the counters are then asked for.
+        var (counters, winsSpins) = (answer.user?.userSlots, answer.wonType == "FREE_SLOT_SPIN");
+        if (counters is null)
         {
-            counters.countOfFreeSpinsAvailable = SlotMachineController.dayFreeSpin;
+            RealFreeSpins = SlotMachineController.dayFreeSpin + (winsSpins ? (int)answer.wonAmount : 0);
+        }
+        else
+        {
+            RealFreeSpins = counters.countOfFreeSpinsAvailable;
+            if (winsSpins)
+            {
+                counters.countOfFreeSpinsAvailable = SlotMachineController.dayFreeSpin;
+            }
+
+            Adopt(counters);
         }
 
-        Adopt(counters);
-        UserData.UiUserInfo?.jackPot = user.jackPot;
-        OneSignalNotificationController.SetAdSlotRemaining(counters.countOfAdSpinsAvailable.Text());
+        if (answer.user is { } user)
+        {
+            UserData.UiUserInfo?.jackPot = user.jackPot;
+        }
+
+        OneSignalNotificationController.SetAdSlotRemaining(AdSpinsLeft.Text());
         responseState = true;
         UiController.ChangeAdButtonState?.Invoke();
-        ShowCounters(counters);
+        if (counters is null)
+        {
+            RequestStatus();
+        }
+        else
+        {
+            ShowCounters(counters);
+        }
+
         if (slotMachineController.HasUnshownPrize)
         {
             MainApi.ReloadBooks();

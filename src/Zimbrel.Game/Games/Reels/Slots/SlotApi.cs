@@ -50,7 +50,7 @@ public sealed partial class SlotApi : ServerBase
 
     private static void OnSuccessPayTable(string response)
     {
-        var rows = Json.TryParse<PayTableResponse>(response)?.slotItems ?? [];
+        var rows = Json.TryParseAnswer<PayTableResponse>(response)?.slotItems ?? [];
         var unknown = rows.FindAll(static row => GameFieldCreator.ParseLineType(row?.itemType) is null or Item.Type.NoWin);
         unknown.ForEach(static row => Log.Info("Can't parse paytable item type: " + row?.itemType));
         Log.Info($"payTableResponse.slotsItems.Count: {rows.Count - unknown.Count}");
@@ -69,8 +69,8 @@ public sealed partial class SlotApi : ServerBase
     private void StatusOnSuccess(string response)
     {
         Log.Info(response);
-        var info = Read<UserSlotsInfo>(response, static status => status.spinsAvailable || status.spinsExpireIn > 0 || status.nextGame > 0);
-        if (info is null)
+        // Every member may be left out: no spins and no cool-down left is a status too, and its countdowns end at once.
+        if (Read<UserSlotsInfo>(response) is not { } info)
         {
             return;
         }

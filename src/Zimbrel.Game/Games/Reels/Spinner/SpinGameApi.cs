@@ -6,12 +6,14 @@ public sealed record Paytable(List<SpinItem>? spinItems, SpinGameStatus? spinGam
 /// <summary>The prize of a play, and the counters with that prize already in them.</summary>
 public sealed record SpinResponse(SpinItem? spinWonItem, SpinGameStatus? spinGameStatus);
 
-/// <summary>The spinner's backend client. Every request ends in one of its two callbacks, and hands over only whole records.</summary>
+/// <summary>
+/// The spinner's backend client. Every request ends in one of its two callbacks. A member left out of an answer reads
+/// as its default and a record left out is absent; the screen decides what it can do without them.
+/// </summary>
 public sealed class SpinGameApi : ServerBase
 {
     public void GetPayTable(Action<Paytable> onSuccess, Action onLost) => Send(
-        "GET", "/api/spins/items", null, " ", onSuccess, onLost,
-        static table => table is { spinGameStatus: not null } && table.spinItems?.Contains(null!) != true);
+        "GET", "/api/spins/items", null, " ", onSuccess, onLost, static _ => true);
 
     public void Spin(Action<SpinResponse> onSuccess, Action onLost) => Play("/api/spins/play", onSuccess, onLost);
 
@@ -20,7 +22,7 @@ public sealed class SpinGameApi : ServerBase
     private void Play(string path, Action<SpinResponse> onSuccess, Action onLost)
     {
         Send("POST", path, [.. "{}"u8], "OnSpin: ", onSuccess, onLost,
-            static answer => answer is { spinWonItem.wonAmount: >= 0 and <= int.MaxValue, spinGameStatus: not null });
+            static answer => answer.spinWonItem?.wonAmount is null or (>= 0 and <= int.MaxValue));
         OneSignalNotificationController.SetDailySpinerPlayed(PlayerPrefsHolder.Add(DailyCounters.SpinnerSpinsPlayed, 1).Text());
     }
 

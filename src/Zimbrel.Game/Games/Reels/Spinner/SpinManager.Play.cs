@@ -107,7 +107,8 @@ public sealed partial class SpinManager
 
     private void OnAdsSpinResponse(SpinResponse answer, bool usedFreeSpin)
     {
-        var (prize, status) = (answer.spinWonItem!, answer.spinGameStatus!);
+        // Without a prize the play cannot be shown, and without counters they are fetched once it has been.
+        var prize = answer.spinWonItem ?? new SpinItem();
         if (!SpinPayTable.SpinTypesDictionary.TryGetValue(prize.spinItemType ?? "", out prize.spinType))
         {
             Log.Error($"Spinner. Wrong spinItemType: {prize.spinItemType} \nsource: {nameof(SpinPayTable)} \nmessage: unknown name ");
@@ -115,7 +116,14 @@ public sealed partial class SpinManager
             return;
         }
 
-        if (prize.spinType == SpinType.FreeSpinOnSpinner)
+        var status = answer.spinGameStatus;
+        if (status is null)
+        {
+            status = GameStatus ?? new SpinGameStatus();
+            status.countOfFreeSpinsAvailable = FreeSpins - (usedFreeSpin ? 1 : 0);
+            Refresh(Stale.Status);
+        }
+        else if (prize.spinType == SpinType.FreeSpinOnSpinner)
         {
             // The won spins are held back until they have been presented.
             status.countOfFreeSpinsAvailable = FreeSpins - (usedFreeSpin ? 1 : 0);

@@ -44,6 +44,7 @@ public sealed partial class SpinManager
 
     private void SetListFromServer(Paytable table)
     {
+        table.spinItems?.RemoveAll(static item => item is null);
         if (table.spinItems is not [_, ..])
         {
             ErrorController.ShowErrorMessage(
@@ -54,7 +55,7 @@ public sealed partial class SpinManager
 
         availableItems.SetItems(table.spinItems);
         rings.InitItemsOnCircles(availableItems.items);
-        SetStatusAndStartTimer(table.spinGameStatus!);
+        SetStatusAndStartTimer(table.spinGameStatus);
         if (!TryShowPromotion())
         {
             ChangeSpinState(false);
@@ -63,14 +64,15 @@ public sealed partial class SpinManager
 
     private void SetStatusOnly(Paytable table)
     {
-        SetStatusAndStartTimer(table.spinGameStatus!);
+        SetStatusAndStartTimer(table.spinGameStatus);
         ChangeSpinState(false);
     }
 
-    private void SetStatusAndStartTimer(SpinGameStatus status)
+    /// <summary>An answer without counters keeps those that are known, or else has none.</summary>
+    private void SetStatusAndStartTimer(SpinGameStatus? status)
     {
-        SetStatus(status);
-        AdController.Instance.SpinnerAd.InitStepAndIndex(status.countOfUsedSpins);
+        SetStatus(status ?? GameStatus ?? new SpinGameStatus());
+        AdController.Instance.SpinnerAd.InitStepAndIndex(GameStatus!.countOfUsedSpins);
         StartOrUpdateTimer();
         ChangeAdsButtonState();
     }

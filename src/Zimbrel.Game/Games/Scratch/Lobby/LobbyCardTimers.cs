@@ -8,6 +8,7 @@ public sealed class LobbyCardTimers : Component
     public required Label timeToNextCardsLabel, timeToNextCardsLabel2, timeLeftLabel;
 
     private UserScratchCards? _counted;
+    private UserInfo? _countedRecord;
 
     protected override void OnEnable() => UserDataReflection.OnInfoChangeAction += OnUserInfoChange;
 
@@ -25,13 +26,16 @@ public sealed class LobbyCardTimers : Component
 
     private void OnUserInfoChange(UserInfo? userInfo)
     {
-        // A change of balance announces the same times again, and starting over from them would turn the clock back.
-        if (userInfo?.userScratchCards is not { scratchCards: { } list } cards || cards == _counted)
+        // A change of balance announces the same times again, and starting over from them would turn the clock back. A
+        // record without cards, or without their list, has none left and no time to count.
+        var cards = userInfo?.userScratchCards;
+        if (userInfo is null || (cards is null ? userInfo == _countedRecord : cards == _counted))
         {
             return;
         }
 
-        _counted = cards;
+        (_counted, _countedRecord) = (cards ??= new UserScratchCards(), userInfo);
+        var list = cards.scratchCards ?? [];
         ScratchCardsListHolder.scratchCardsListHolder.OnGotUserData();
         ScratchController.CardsLeft = list.Count;
         if (list.Count == 0)

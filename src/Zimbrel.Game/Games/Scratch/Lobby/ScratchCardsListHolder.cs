@@ -35,12 +35,12 @@ public sealed class ScratchCardsListHolder : Singleton<ScratchCardsListHolder>
 
     public ScratchCard? CardOf(ThemeType theme) => listOfallScratch.Find(card => card.scratchType == theme.ToString());
 
-    /// <summary>Takes the list of the shown user record.</summary>
+    /// <summary>Takes the list of the shown user record. A record without one has no cards.</summary>
     public void OnGotUserData()
     {
-        if (UserData.UiUserInfo?.userScratchCards?.scratchCards is { } cards)
+        if (UserData.UiUserInfo is { } user)
         {
-            (listOfallScratch, isLoaded) = (cards, true);
+            (listOfallScratch, isLoaded) = (user.userScratchCards?.scratchCards ?? [], true);
         }
     }
 
