@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Zimbrel.Backend;
 using Zimbrel.Raffle;
 
@@ -82,14 +83,70 @@ public sealed class ThinRewardAnswerJourneys
         player.Network.RewriteEvery(path, text => Thinning.Without(text, left));
 
         // Each screen is pictured with all the members left out.
-        Journey(test.reader)(player, [.. left], all.Length == left.Length ? "thin-" + test.reader.Replace(' ', '-') : null);
+        PlayOn(player, test.reader, left, all.Length == left.Length ? "thin-" + test.reader.Replace(' ', '-') : null);
+    });
 
+    /// <summary>An explicit null for a list, a nested record or a text reads as if it had been left out.</summary>
+    [Theory]
+    [InlineData("live raffles", "rafflesInfo")]
+    [InlineData("expired raffles", "rafflesInfo.winner,rafflesInfo.raffleType,rafflesInfo.raffleName,rafflesInfo.gameId")]
+    [InlineData("reward track", "rewards")]
+    [InlineData("leaderboard", "users,users.firstName,users.lastName,users.picture,users.specialId")]
+    [InlineData("wins in the record", "userRaffles,leaderBordWinner")]
+    [InlineData("cash cards", "giftCards,notice")]
+    [InlineData("gift cards", "giftCards.brandName,giftCards.currency,giftCards.currencySign")]
+    [InlineData("earn coins", "rewards")]
+    [InlineData("invite rewards", "inviteFriendRewardsDtos.rewards.friendName,inviteFriendRewardsDtos.rewards.rewardType")]
+    [InlineData("reward in the record", "userReward")]
+    public void A_null_reads_as_a_member_left_out(string reader, string members) => Play((reader, members), static (player, test) =>
+    {
+        var nulled = test.members.Split(',');
+        player.Network.RewriteEvery(Readers[test.reader].Path, text => WithNulls(text, nulled));
+        PlayOn(player, test.reader, nulled, shot: null);
+    });
+
+    private static void PlayOn(Player player, string reader, string[] left, string? shot)
+    {
+        Journey(reader)(player, [.. left], shot);
         player.WaitUntilAtRest().AssertBooksAgree();
-        Assert.DoesNotContain(player.LogLines, static line => line.StartsWith("An answer is not a readable", StringComparison.Ordinal));
+        Assert.DoesNotContain(player.LogLines, static line =>
+            line.StartsWith("An answer is not a readable", StringComparison.Ordinal) || line.Contains("could not be read", StringComparison.Ordinal));
         Assert.False(Screen.Shows("could not be read"));
         Assert.False(ExceptionsSystem.Instance.MessageState);
         Assert.NotNull(Screen.Locate("PLAY"));
-    });
+    }
+
+    /// <summary>Sets members to null, named as for <see cref="Thinning"/>.</summary>
+    private static string WithNulls(string json, string[] members)
+    {
+        var root = JsonNode.Parse(json);
+        foreach (var member in members)
+        {
+            Nullify(root, member.Split('.'));
+        }
+
+        return root?.ToJsonString() ?? json;
+
+        static void Nullify(JsonNode? node, ReadOnlySpan<string> keys)
+        {
+            switch (node)
+            {
+                case JsonArray list:
+                    foreach (var element in list)
+                    {
+                        Nullify(element, keys);
+                    }
+
+                    break;
+                case JsonObject record when keys.Length == 1:
+                    record[keys[0]] = null;
+                    break;
+                case JsonObject record:
+                    Nullify(record[keys[0]], keys[1..]);
+                    break;
+            }
+        }
+    }
 
     private static Action<Player, HashSet<string>, string?> Journey(string reader) => reader switch
     {
