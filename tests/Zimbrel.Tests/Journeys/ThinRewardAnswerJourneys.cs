@@ -214,17 +214,26 @@ public sealed class ThinRewardAnswerJourneys
             player.Tap("Play").WaitUntilAtRest();
         }
         ,
-        "wins in the record" => static (player, _, shot) =>
+        "wins in the record" => static (player, left, shot) =>
         {
             player.EnterLobby(static account =>
             {
-                account.Raffles.UnpaidWins.Add(new RaffleWin("daily", Time.UtcNow.AddHours(-3)));
+                account.Raffles.UnpaidWins.Add(new RaffleWin("daily", Time.UtcNow.AddDays(-2)));
+                account.Raffles.UnpaidWins.Add(new RaffleWin("daily", Time.UtcNow.AddDays(-1)));
                 account.UnpaidLeaderboardWins.Add(new LeaderboardWin(account.Joined.AddDays(-1), 123_456));
             });
+            var (raffleWins, leaderboardWins) = (0, 0);
             for (string? button; (button = WinButton()) is not null; shot = null)
             {
+                raffleWins += Screen.Shows("You have won") ? 1 : 0;
+                leaderboardWins += Screen.Shows("you had highest tokens earned!") ? 1 : 0;
                 Picture(player, shot).Tap(button).WaitUntil(static () => !UserData.HoldUpdate || WinButton() is not null, "the next win");
             }
+
+            // Two wins of one raffle read alike without their dates, and are still both announced.
+            var unannounced = (Raffles: left.Overlaps(["userRaffles", "userRaffles.raffleWinner", "userRaffles.raffleWinner.wonAmount"]),
+                Leaderboard: left.Overlaps(["leaderBordWinner", "leaderBordWinner.wonAmount"]));
+            Assert.Equal((unannounced.Raffles ? 0 : 2, unannounced.Leaderboard ? 0 : 1), (raffleWins, leaderboardWins));
 
             static string? WinButton() => Screen.Locate("OK") is not null ? "OK" : Screen.Locate("COLLECT") is not null ? "COLLECT" : null;
         }
