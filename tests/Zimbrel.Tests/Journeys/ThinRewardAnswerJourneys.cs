@@ -107,7 +107,7 @@ public sealed class ThinRewardAnswerJourneys
 
     private static void PlayOn(Player player, string reader, string[] left, string? shot)
     {
-        Journey(reader)(player, [.. left], shot);
+        Journeys[reader](player, [.. left], shot);
         player.WaitUntilAtRest().AssertBooksAgree();
         Assert.DoesNotContain(player.LogLines, static line =>
             line.StartsWith("An answer is not a readable", StringComparison.Ordinal) || line.Contains("could not be read", StringComparison.Ordinal));
@@ -148,9 +148,10 @@ public sealed class ThinRewardAnswerJourneys
         }
     }
 
-    private static Action<Player, HashSet<string>, string?> Journey(string reader) => reader switch
+    /// <summary>What the player does with each reader's answer, given the members left out and the name of a picture to take.</summary>
+    private static readonly Dictionary<string, Action<Player, HashSet<string>, string?>> Journeys = new()
     {
-        "live raffles" => static (player, left, shot) =>
+        ["live raffles"] = static (player, left, shot) =>
         {
             Picture(player.OpenRaffles(), shot);
             Assert.Equal(left.Contains("rafflesInfo"), Screen.Shows("No raffles are running"));
@@ -160,9 +161,8 @@ public sealed class ThinRewardAnswerJourneys
             }
 
             player.Press(Key.Back).WaitForLobby();
-        }
-        ,
-        "expired raffles" => static (player, left, shot) =>
+        },
+        ["expired raffles"] = static (player, left, shot) =>
         {
             player.OpenRaffles(static account => account.Raffles.Results["weekly_sat"] = new RaffleResult(Time.UtcNow.AddDays(-1), 3, Rival: null));
             Picture(player.Tap("Ended").WaitUntilAtRest(), shot);
@@ -176,28 +176,21 @@ public sealed class ThinRewardAnswerJourneys
             }
 
             player.Press(Key.Back).WaitForLobby();
-        }
-        ,
-        "free ticket" or "ticket wheel" => static (player, _, shot) =>
-        {
-            Picture(player.OpenRaffles().TapRow("daily").WatchWheelVideo().WaitFor("You have just won").WaitUntilAtRest(), shot);
-            Assert.False(Screen.Shows("You have just won 0 "));
-            player.Tap("CONTINUE").AssertTickets("daily", player.Backend.Inspect().Raffles["daily"].Tickets).Press(Key.Back).WaitForLobby();
-        }
-        ,
-        "ticket purchase" => static (player, _, shot) =>
+        },
+        ["free ticket"] = ClaimAndSpin,
+        ["ticket wheel"] = ClaimAndSpin,
+        ["ticket purchase"] = static (player, _, shot) =>
             player.OpenTicketShop(coins: 7_000).Tap("Buy 1 Ticket for 5,000").Tap("No thanks").AssertTickets("daily", 1)
                 .Press(Key.Back).WaitForLobby(),
-        "reward track" => static (player, _, shot) =>
+        ["reward track"] = static (player, _, shot) =>
         {
             Picture(player.EnterLobby(static account => account.RewardTrack.NextDue = account.Joined).WaitFor("DAILY REWARD").Seconds(1), shot);
             player.Tap(Screen.Locate("CLAIM") is null ? "Close reward" : "CLAIM").WaitUntilAtRest();
             Assert.False(Screen.Shows("DAILY REWARD"));
-        }
-        ,
-        "reward wheel coins" => static (player, _, shot) => SpinTheRewardWheel(player, shot, day: 3, position: 3, coins: 15_000, cents: 0),
-        "reward wheel cash" => static (player, _, shot) => SpinTheRewardWheel(player, shot, day: 7, position: 6, coins: 0, cents: 50),
-        "reward in the record" => static (player, left, shot) =>
+        },
+        ["reward wheel coins"] = static (player, _, shot) => SpinTheRewardWheel(player, shot, day: 3, position: 3, coins: 15_000, cents: 0),
+        ["reward wheel cash"] = static (player, _, shot) => SpinTheRewardWheel(player, shot, day: 7, position: 6, coins: 0, cents: 50),
+        ["reward in the record"] = static (player, left, shot) =>
         {
             player.EnterLobby(static account => account.RewardTrack.NextDue = account.Joined).Seconds(1);
             Assert.Equal(!left.Overlaps(["userReward", "userReward.rewardAvailable"]), Screen.Shows("DAILY REWARD"));
@@ -205,16 +198,14 @@ public sealed class ThinRewardAnswerJourneys
             {
                 player.Tap("CLAIM").WaitUntilAtRest();
             }
-        }
-        ,
-        "leaderboard" => static (player, left, shot) =>
+        },
+        ["leaderboard"] = static (player, left, shot) =>
         {
             Picture(player.EnterLobby().Tap("Leaders").WaitFor("Ends in").Seconds(0.5), shot);
             Assert.Equal(left.Contains("users"), Screen.Shows("Nobody has won coins today yet."));
             player.Tap("Play").WaitUntilAtRest();
-        }
-        ,
-        "wins in the record" => static (player, left, shot) =>
+        },
+        ["wins in the record"] = static (player, left, shot) =>
         {
             player.EnterLobby(static account =>
             {
@@ -234,25 +225,20 @@ public sealed class ThinRewardAnswerJourneys
             var unannounced = (Raffles: left.Overlaps(["userRaffles", "userRaffles.raffleWinner", "userRaffles.raffleWinner.wonAmount"]),
                 Leaderboard: left.Overlaps(["leaderBordWinner", "leaderBordWinner.wonAmount"]));
             Assert.Equal((unannounced.Raffles ? 0 : 2, unannounced.Leaderboard ? 0 : 1), (raffleWins, leaderboardWins));
-
-            static string? WinButton() => Screen.Locate("OK") is not null ? "OK" : Screen.Locate("COLLECT") is not null ? "COLLECT" : null;
-        }
-        ,
-        "cash cards" => static (player, left, shot) =>
+        },
+        ["cash cards"] = static (player, left, shot) =>
         {
             Picture(player.EnterLobbyAsMember(static account => account.Cents = 1_000).Tap("Trade").Tap("REDEEM CASH").WaitUntilAtRest(), shot);
             Assert.Equal(left.Contains("giftCards"), Screen.Shows("Nothing is on offer right now."));
             Redeem(player).Tap("Back").Tap("Play");
-        }
-        ,
-        "gift cards" => static (player, left, shot) =>
+        },
+        ["gift cards"] = static (player, left, shot) =>
         {
             Picture(player.EnterLobbyAsMember(static account => account.Coins = 300_000).Tap("Trade").Tap("GIFT CARDS").WaitUntilAtRest(), shot);
             Assert.Equal(left.Contains("giftCards"), Screen.Shows("Nothing is on offer right now."));
             Redeem(player).Tap("Back").Tap("Play");
-        }
-        ,
-        "earn coins" => static (player, _, shot) =>
+        },
+        ["earn coins"] = static (player, _, shot) =>
         {
             Picture(player.EnterLobby().Tap("Earn").WaitUntilAtRest(), shot).Tap("WATCH").Tap("Close ad").WaitUntilAtRest();
             if (Screen.Locate("OK") is not null)
@@ -262,18 +248,16 @@ public sealed class ThinRewardAnswerJourneys
 
             Assert.Equal(20_000, player.Backend.Inspect().Coins);
             player.Tap("Play");
-        }
-        ,
-        "invite rewards" => static (player, _, shot) =>
+        },
+        ["invite rewards"] = static (player, _, shot) =>
         {
             player.EnterLobby(static account => account.Invite = InviteState.RewardDue).Seconds(2);
             if (Screen.Locate("COLLECT") is not null)
             {
                 Picture(player.Seconds(1), shot).Tap("COLLECT").Seconds(6);
             }
-        }
-        ,
-        "offerwall reward" => static (player, _, shot) =>
+        },
+        ["offerwall reward"] = static (player, _, shot) =>
         {
             player.EnterLobby(static account => account.OfferCoinsDue = 6_000).Seconds(1);
             if (Screen.Locate("OK") is not null)
@@ -282,16 +266,21 @@ public sealed class ThinRewardAnswerJourneys
             }
 
             Assert.Equal(6_000, player.WaitUntilAtRest().Backend.Inspect().Coins);
-        }
-        ,
-        "social gift" => static (player, _, shot) =>
+        },
+        ["social gift"] = static (player, _, shot) =>
         {
             player.EnterLobby().Tap("Profile").Tap("LOG IN WITH FACEBOOK").AnswerLogin("Ada Quill").WaitFor("25,000").Seconds(1).Tap("OK");
             player.WaitUntilAtRest().Press(Key.Back).WaitUntilAtRest();
-        }
-        ,
-        _ => throw new ArgumentException(reader),
+        },
     };
+
+    /// <summary>Claims the daily raffle's free ticket and multiplies it on the wheel.</summary>
+    private static void ClaimAndSpin(Player player, HashSet<string> left, string? shot)
+    {
+        Picture(player.OpenRaffles().TapRow("daily").WatchWheelVideo().WaitFor("You have just won").WaitUntilAtRest(), shot);
+        Assert.False(Screen.Shows("You have just won 0 "));
+        player.Tap("CONTINUE").AssertTickets("daily", player.Backend.Inspect().Raffles["daily"].Tickets).Press(Key.Back).WaitForLobby();
+    }
 
     private static void SpinTheRewardWheel(Player player, string? shot, int day, int position, int coins, int cents)
     {
@@ -316,6 +305,9 @@ public sealed class ThinRewardAnswerJourneys
         player.Tap("CLAIM YOURS").Tap("CONFIRM").WaitUntil(static () => Screen.Locate("DONE") is not null || ExceptionsSystem.Instance.MessageState, "the end");
         return player.Tap(Screen.Locate("DONE") is not null ? "DONE" : Screen.Locate("Ok") is not null ? "Ok" : "OK").WaitUntilAtRest();
     }
+
+    /// <summary>The button of the win popup that is shown, if any.</summary>
+    private static string? WinButton() => Screen.Locate("OK") is not null ? "OK" : Screen.Locate("COLLECT") is not null ? "COLLECT" : null;
 
     private static Player Picture(Player player, string? name) => name is null ? player : player.Shot(name);
 
