@@ -157,7 +157,7 @@ public sealed class ThinRewardAnswerJourneys
             Assert.Equal(left.Contains("rafflesInfo"), Screen.Shows("No raffles are running"));
             if (player.Rows is [var first, ..])
             {
-                Picture(TapRow(player, first), shot + "-entry");
+                Picture(TapRow(player, first), shot, "-entry");
             }
 
             player.Press(Key.Back).WaitForLobby();
@@ -172,7 +172,7 @@ public sealed class ThinRewardAnswerJourneys
 
             if ((rows.Find(static row => row.Raffle.countTickets > 0) ?? rows.FirstOrDefault()) is { } row)
             {
-                Picture(TapRow(player, row), shot + "-result");
+                Picture(TapRow(player, row), shot, "-result");
             }
 
             player.Press(Key.Back).WaitForLobby();
@@ -238,9 +238,10 @@ public sealed class ThinRewardAnswerJourneys
             Assert.Equal(left.Contains("giftCards"), Screen.Shows("Nothing is on offer right now."));
             Redeem(player).Tap("Back").Tap("Play");
         },
-        ["earn coins"] = static (player, _, shot) =>
+        ["earn coins"] = static (player, left, shot) =>
         {
             Picture(player.EnterLobby().Tap("Earn").WaitUntilAtRest(), shot).Tap("WATCH").Tap("Close ad").WaitUntilAtRest();
+            Assert.Equal(!left.Overlaps(["rewards", "rewards.wonAmount"]), Screen.Locate("OK") is not null);
             if (Screen.Locate("OK") is not null)
             {
                 player.Tap("OK").WaitUntilAtRest();
@@ -249,17 +250,19 @@ public sealed class ThinRewardAnswerJourneys
             Assert.Equal(20_000, player.Backend.Inspect().Coins);
             player.Tap("Play");
         },
-        ["invite rewards"] = static (player, _, shot) =>
+        ["invite rewards"] = static (player, left, shot) =>
         {
             player.EnterLobby(static account => account.Invite = InviteState.RewardDue).Seconds(2);
+            Assert.Equal(!left.Overlaps(["inviteFriendRewardsDtos", "inviteFriendRewardsDtos.rewards"]), Screen.Locate("COLLECT") is not null);
             if (Screen.Locate("COLLECT") is not null)
             {
                 Picture(player.Seconds(1), shot).Tap("COLLECT").Seconds(6);
             }
         },
-        ["offerwall reward"] = static (player, _, shot) =>
+        ["offerwall reward"] = static (player, left, shot) =>
         {
             player.EnterLobby(static account => account.OfferCoinsDue = 6_000).Seconds(1);
+            Assert.Equal(!left.Contains("amount"), Screen.Shows("6000"));
             if (Screen.Locate("OK") is not null)
             {
                 player.Tap("OK");
@@ -309,7 +312,7 @@ public sealed class ThinRewardAnswerJourneys
     /// <summary>The button of the win popup that is shown, if any.</summary>
     private static string? WinButton() => Screen.Locate("OK") is not null ? "OK" : Screen.Locate("COLLECT") is not null ? "COLLECT" : null;
 
-    private static Player Picture(Player player, string? name) => name is null ? player : player.Shot(name);
+    private static Player Picture(Player player, string? name, string part = "") => name is null ? player : player.Shot(name + part);
 
     private static Player TapRow(Player player, RaffleHistoryPrefabScript row)
     {
