@@ -122,7 +122,7 @@ public sealed class RedemptionJourneys
         player.EnterLobby().Tap("Trade").WaitFor("minimum");
         player.Network.Answer(CashCards, """{"giftCards":[]}""");
         player.Tap("REDEEM CASH").WaitFor("Nothing is on offer").Tap("Back");
-        player.Network.Answer(Gifts, "{}");
+        player.Network.Answer(Gifts, "<html>");
         player.Tap("GIFT CARDS").Tap("Close").WaitFor("could not be loaded").Tap("Back");
 
         player.Network.Answer(Gifts, """

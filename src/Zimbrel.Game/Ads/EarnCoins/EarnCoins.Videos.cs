@@ -32,15 +32,16 @@ public sealed partial class EarnCoins
         Rewards = [];
         Log.Info(request.Text);
         if (!request.Succeeded
-            || Json.TryParse<ProgressiveRewardObject>(request.Text) is not { rewards: [_, ..] rewards } progress || rewards.Contains(null!))
+            || Json.TryParse<ProgressiveRewardObject>(request.Text) is not { } progress || progress.rewards?.Contains(null!) == true)
         {
             Log.Error("Error " + (request.Succeeded ? "The list of rewards could not be read" : request.Error));
             yield break;
         }
 
+        // A list without rewards fills no amounts, and the rows keep what they showed.
         userProgress = progress;
         countdown.Restart(progress.timeToNextReward);
-        foreach (var (item, reward) in items.Zip(rewards))
+        foreach (var (item, reward) in items.Zip(progress.rewards ?? []))
         {
             (item.isUsedByUser, item.prize) = (reward.rewardUsed, reward.wonAmount);
             Rewards.Add(reward.wonAmount);

@@ -17,7 +17,7 @@ public sealed class WelcomePage : Component
         user.Text = $"WELCOME BACK, {record.firstName} !";
         scrathces.Text = $"{record.userScratchCards?.scratchCards?.Count} SCRATCHES TO PLAY";
         slots.Text = $"10 FREE SPINS ({SlotApi.Info?.countOfAdSpinsAvailable ?? 0}/3)";
-        raffles.Text = $"{record.userRaffles?.rafflesInfo?.Count}  RAFFLES TO ENTER";
+        raffles.Text = $"{record.userRaffles?.rafflesInfo?.Count ?? 0}  RAFFLES TO ENTER";
         Preferences.Set(PlayerPrefsHolder.OneGame, record.userReward?.rewardAvailable == true ? 1 : 2);
     }
 }

@@ -17,16 +17,17 @@ public sealed partial class MainApi
         var request = IE_PutRequest(
             "/api/fyber/reward", null, response => reward = Read<FyberOWRewards>(response), replayAfterErrors: false);
         yield return Wait.For(IE_SeeThrough(request, () => reward is not null));
-        if (reward is null)
+        if (reward?.amount is not { } amount)
         {
-            // The backend may have paid although its answer was lost. This fetch raises no event, so it cannot lead back here.
+            // The backend may have paid although its answer was lost or did not say how much. This fetch raises no event,
+            // so it cannot lead back here.
             Fetch(UserData.UiUserInfoChanges);
         }
-        else if (reward.amount != 0)
+        else if (amount != 0)
         {
-            WatchAdPanel.ShowWinPopUp(reward.amount);
+            WatchAdPanel.ShowWinPopUp(amount);
         }
     }
 
-    private sealed record FyberOWRewards(int amount = 0);
+    private sealed record FyberOWRewards(int? amount = null);
 }

@@ -16,7 +16,10 @@ public sealed class RewardController : ServerBase
     /// <summary>The last granted day; null until the track has arrived with one.</summary>
     public Reward? Granted { get; private set; }
 
-    /// <summary>The wheel has been asked for its outcome, with which the backend may add coins that the shown record lacks.</summary>
+    /// <summary>
+    /// The wheel has been asked for its outcome, with which the backend may add coins that the shown record lacks. An
+    /// answer may leave out what it paid, so the record is fetched when the screen closes.
+    /// </summary>
     public bool MayOweCoins { get; set; }
 
     public static bool IsWheelDay(int day) => day is 3 or 7;
@@ -25,7 +28,6 @@ public sealed class RewardController : ServerBase
     /// <param name="isInRecord">The shown record holds them already, so they are taken off first.</param>
     public void CountUp(int coins, bool isInRecord)
     {
-        MayOweCoins = false;
         UserData.UiUserInfo?.tokens -= isInRecord ? coins : 0;
         if (UserData.UiUserInfo is { tokens: >= 0 } lowered)
         {
@@ -53,7 +55,7 @@ public sealed class RewardController : ServerBase
 
     protected override void OnEnable()
     {
-        ControlButton.Interactable = false;
+        (ControlButton.Interactable, MayOweCoins) = (false, false);
         SoundBase.Instance.PlayOpenPopUpSound();
         StartRoutine(IE_GetTrack());
     }
@@ -67,19 +69,25 @@ public sealed class RewardController : ServerBase
 
     private void ParseResponce(string responce)
     {
-        if (Read<RewardInfo>(responce, static track => track.rewards?.Contains(null!) == false) is not { } userRewards)
+        if (Read<RewardInfo>(responce, static track => track.rewards?.Contains(null!) != true) is not { } userRewards)
         {
             return;
         }
 
-        foreach (var (index, (tile, day)) in items.Zip(userRewards.rewards!).Index())
+        // A track without days has nothing granted, and the screen can only be closed.
+        Granted = null;
+        foreach (var (index, (tile, day)) in items.Zip(userRewards.rewards ?? []).Index())
         {
             var prize = UserData.ChangeTokensTextField(day.reward) + (IsWheelDay(index + 1) ? "+" : "");
             tile.Init(day.day, day.rewardUsed, prize, day.day == userRewards.playDay);
             Granted = day.rewardUsed ? day : Granted;
         }
 
-        if (Granted is not null)
+        if (Granted is null)
+        {
+            currHave.Text = "Nothing to claim today.";
+        }
+        else
         {
             dayN.Text = "DAY " + Granted.day.Text();
             daySlider.FillAmount = (float)Granted.day / items.Count;
@@ -111,6 +119,7 @@ public sealed class RewardController : ServerBase
         PlayerPrefsHolder.Set(PlayerPrefsHolder.OneGame, 2);
         if (MayOweCoins)
         {
+            MayOweCoins = false;
             MainApi.GetUserInfoAction();
         }
     }

@@ -18,7 +18,6 @@ public sealed class InviteFriendsRewardController : ServerBase
 
     private readonly Queue<Rewards> _pending = new();
     private RoutineHandle? _claim;
-    private bool _claimFailed;
 
     protected override void OnCreate()
     {
@@ -58,8 +57,10 @@ public sealed class InviteFriendsRewardController : ServerBase
         popUp.SetActive(false);
         var reward = _pending.Dequeue();
 
-        // Taken off the record now, so that a lobby that is left in mid-flight does not offer it again.
-        UserData.UiUserInfo?.inviteFriendRewardsDtos?.rewards?.RemoveAll(listed => listed?.friendsSpecialId == reward.friendsSpecialId);
+        // Taken off the record now, so that a lobby that is left in mid-flight does not offer it again. A reward without
+        // an id is told from the others by itself alone.
+        UserData.UiUserInfo?.inviteFriendRewardsDtos?.rewards?.RemoveAll(listed =>
+            listed == reward || (reward.friendsSpecialId is not null && listed?.friendsSpecialId == reward.friendsSpecialId));
         _claim = SequenceHelper.Instance.InvokeEnumerator(ClaimReward(reward.friendsSpecialId ?? ""));
 
         // The flight credits the reward, and a game that is opened meanwhile would not fetch the record.
@@ -80,7 +81,6 @@ public sealed class InviteFriendsRewardController : ServerBase
         };
         yield return Wait.For(claim.Send());
         Log.Info(claim.Succeeded ? "Form upload complete!" : claim.Error);
-        _claimFailed |= !claim.Succeeded;
     }
 
     private Routine IfWehaveMoreUserToReward(SpinAnimationController flight)
@@ -96,9 +96,9 @@ public sealed class InviteFriendsRewardController : ServerBase
         {
             yield return Wait.For(ShowPopUp(next));
         }
-        else if (_claimFailed)
+        else
         {
-            // A flight has added what the backend may not have credited.
+            // A flight has added what the backend may not have credited, or in another currency or amount than it did.
             MainApi.GetUserInfoAction();
         }
     }

@@ -16,7 +16,7 @@ public sealed class LeaderBoardController : ServerBase
     /// <summary>The copy of the own row at the bottom of the view.</summary>
     public required LeaderBoardItem userLeader;
 
-    public required SceneObject screen, holder, loading, trouble;
+    public required SceneObject screen, holder, loading, trouble, nobody;
     public required ScrollView mainScroll;
     public required RealTimeCountdown countdown;
     public required TranslationHelper timerText;
@@ -77,6 +77,7 @@ public sealed class LeaderBoardController : ServerBase
         if (screen.ActiveSelf)
         {
             holder.SetActive(leadeBoard is not null);
+            nobody.SetActive(leadeBoard is { users: [] });
             loading.SetActive(leadeBoard is null && iscreating);
             trouble.SetActive(leadeBoard is null && !iscreating);
             userLeader.SetActive(mainScroll.NormalizedPosition >= _pinnedAbove);
@@ -95,8 +96,8 @@ public sealed class LeaderBoardController : ServerBase
         yield return Wait.For(IE_GetRequest($"/api/users/daily/leader/board?page=0&size={Places}", response =>
         {
             Log.Info("Board " + response);
-            if (Read<LeaderInfo>(response, static board => board is { position: > 0, users: { } users } && !users.Contains(null!)) is { } read
-                && UserData.UiUserInfo is { } user)
+            // Without a rank the player's own row is not marked; without entries the board says that nobody has won yet.
+            if (Read<LeaderInfo>(response, static board => board.users?.Contains(null!) != true) is { } read && UserData.UiUserInfo is { } user)
             {
                 Build(leadeBoard = read, user);
             }
@@ -106,7 +107,7 @@ public sealed class LeaderBoardController : ServerBase
     private void Build(LeaderInfo board, UserInfo user)
     {
         Log.Info("we create ");
-        var users = board.users!;
+        var users = board.users ??= [];
         var own = new Leader
         {
             firstName = user.firstName,
@@ -121,7 +122,7 @@ public sealed class LeaderBoardController : ServerBase
             users[Places - 1] = own;
         }
 
-        var ownIndex = users.FindIndex(leader => leader.specialId == user.specialId);
+        var ownIndex = user.specialId is { } id ? users.FindIndex(leader => leader.specialId == id) : -1;
         for (var i = 0; i < leaderItems.Count; i++)
         {
             leaderItems[i].SetActive(i < users.Count);
@@ -134,7 +135,11 @@ public sealed class LeaderBoardController : ServerBase
         userLeader.InitItem(own, board.position, isOwn: true);
         _pinnedAbove = ownIndex >= 0 && board.position >= FirstPinnedPlace ? PinThreshold(board.position) : null;
         countdown.Restart(board.timeToEnds);
-        OneSignalNotificationController.SetLeaderboardLocation(board.position.Text());
+        if (board.position > 0)
+        {
+            OneSignalNotificationController.SetLeaderboardLocation(board.position.Text());
+        }
+
         UserData.EarnCoinsValue = (int)Math.Clamp(board.wonCoinsToday, 0, int.MaxValue);
         OnUpdate();
     }

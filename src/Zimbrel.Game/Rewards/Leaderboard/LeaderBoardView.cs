@@ -10,12 +10,14 @@ public static class LeaderBoardView
     {
         LeaderBoardItem[] podium = [Place(1, Palette.Gold, 0, 92), Place(2, Palette.Foil, -114, 74), Place(3, Palette.Flame, 114, 62)];
         var rows = Enumerable.Range(0, LeaderBoardController.Places - podium.Length).Select(static _ => Entry()).ToList();
+        var nobody = EmptyNote(Art.Trophy, out _, "Nobody has won coins today yet.").At(Anchor.Bottom, 0, 95).Hidden();
         var top = Group([
             Rays(420, 0.22f).At(Anchor.Top, 0, -130),
             Row(8,
                 Text("", Typography.Soft(14).Right).Translated(LeaderBoardKeys.Text).Sized(250, 22),
                 Text("$10", Typography.Prize(24, Palette.Mint).Left).Sized(76, 30)).TopBand(0, 30),
-            .. podium.Select(static place => place.Object)]).TopBand(0, 262);
+            .. podium.Select(static place => place.Object),
+            nobody]).TopBand(0, 262);
         var timer = Fill(Palette.Well, Surfaces.Pill).Sized(250, 38).Add(
             Picture(Art.IconClock).Sized(18).At(Anchor.Left, 22),
             Text("", Typography.Plain(15)).Inset(left: 36, right: 14)
@@ -42,6 +44,7 @@ public static class LeaderBoardView
             holder = holder,
             loading = loading,
             trouble = trouble,
+            nobody = nobody,
             mainScroll = scroll,
             countdown = countdown,
             timerText = timerText,

@@ -16,12 +16,13 @@ public abstract class CardListApi(string path, string logPrefix) : ServerBase
         }
 
         SimulationNotice.Current = list.notice;
-        onSuccess(list.giftCards!);
+        onSuccess(list.giftCards ?? []);
 
         void OnAnswer(string response)
         {
             Log.Info(logPrefix + response);
-            list = Read<NewGiftCardsList>(response, static answer => answer.giftCards?.Contains(null!) == false);
+            // A list without cards is an empty one; a card that is null is not a card.
+            list = Read<NewGiftCardsList>(response, static answer => answer.giftCards?.Contains(null!) != true);
         }
     }
 }

@@ -63,7 +63,9 @@ public sealed class WheelController : Component
         if (rewardItem?.winItem is { } win && wheel.HasPosition(win.itemPosition))
         {
             yield return Wait.For(IE_MoveToItem(wheel, win.itemPosition - 1));
-            ShowResult(win.multiplyTicket, rewardItem.ticketNumber);
+
+            // An answer that leaves the multiplier out is taken at the word of the segment that it names.
+            ShowResult(win.multiplyTicket > 0 ? win.multiplyTicket : availableRewards[win.itemPosition - 1], rewardItem.ticketNumber);
         }
         else
         {
