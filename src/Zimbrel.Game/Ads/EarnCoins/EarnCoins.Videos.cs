@@ -32,7 +32,7 @@ public sealed partial class EarnCoins
         Rewards = [];
         Log.Info(request.Text);
         if (!request.Succeeded
-            || Json.TryParse<ProgressiveRewardObject>(request.Text) is not { } progress || progress.rewards?.Contains(null!) == true)
+            || Json.TryParseAnswer<ProgressiveRewardObject>(request.Text) is not { } progress || progress.rewards?.Contains(null!) == true)
         {
             Log.Error("Error " + (request.Succeeded ? "The list of rewards could not be read" : request.Error));
             yield break;

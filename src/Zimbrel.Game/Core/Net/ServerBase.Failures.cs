@@ -9,7 +9,7 @@ public abstract partial class ServerBase
     /// <summary>The backend's error record, or null for a failure of the transport.</summary>
     private static ErrorMessage? TryDetectServerError(WebRequest exchange)
     {
-        if (Json.TryParse<ErrorMessage>(exchange.Text) is not { } error)
+        if (Json.TryParseAnswer<ErrorMessage>(exchange.Text) is not { } error)
         {
             Log.Info("Can't parse as error request.error " + exchange.Error);
             return null;
