@@ -63,26 +63,29 @@ public sealed class InviteJourneys
         using var install = new Installation();
         install.Play(static player =>
         {
-            // The file as an earlier version left it: one link for the whole device.
+            // The file as an earlier version left it: one link for the whole device, made by some account.
             player.EnterLobbyAsMember(static account => account.SocialGiftDue = false).WaitUntil(static () => Preferences.HasKey("inviteLink_" + UserData.UiUserInfo!.specialId), "a link");
             Preferences.Delete("inviteLink_" + UserData.UiUserInfo!.specialId);
             Preferences.Set(UserData.UiUserInfo!.deviceId!, "https://old.example/first");
         });
         install.Play(static player =>
         {
-            player.WaitForLobby().Tap("Trade").Tap("INVITE FRIENDS").WaitFor("https://old.example/first").Press(Key.Back);
+            // Whose it was is not known, so no account takes it over.
+            player.WaitForLobby().Tap("Trade").Tap("INVITE FRIENDS").WaitFor("/join?code=" + UserData.UiUserInfo!.specialId).Press(Key.Back);
+            Assert.False(Preferences.HasKey(UserData.UiUserInfo!.deviceId!));
+            Preferences.Set("inviteLink_" + UserData.UiUserInfo!.specialId, "https://member.example/first");
             player.Tap("Profile").Tap("Log out").Tap("LOG OUT").Seconds(1).EnterLobby();
             player.Tap("Trade").Tap("INVITE FRIENDS").WaitFor("/join?code=" + UserData.UiUserInfo!.specialId).Tap("Copy link");
             Assert.EndsWith("/join?code=" + UserData.UiUserInfo!.specialId, App.Host.Clipboard.Text, StringComparison.Ordinal);
         });
 
-        // In a later launch the guest still has its own link, and the member has the old one back.
+        // In a later launch the guest still has its own link, and the member its own first one back.
         install.Play(static player =>
         {
             player.WaitForLobby().Tap("Trade").Tap("INVITE FRIENDS").WaitFor("/join?code=" + UserData.UiUserInfo!.specialId).Press(Key.Back);
             player.Tap("Profile").Tap("LOG IN WITH FACEBOOK").AnswerLogin("Ada Quill").WaitFor("Log out").Press(Key.Back);
-            player.Tap("Trade").Tap("INVITE FRIENDS").WaitFor("https://old.example/first").Tap("Copy link");
-            Assert.Equal("https://old.example/first", App.Host.Clipboard.Text);
+            player.Tap("Trade").Tap("INVITE FRIENDS").WaitFor("https://member.example/first").Tap("Copy link");
+            Assert.Equal("https://member.example/first", App.Host.Clipboard.Text);
         });
     }
 

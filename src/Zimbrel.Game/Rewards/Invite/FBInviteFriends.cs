@@ -107,16 +107,15 @@ public sealed class FBInviteFriends : ServerBase
     {
         var deviceId = user.deviceId ?? LoginVariants.DeviceId;
         var key = user.specialId is { } specialId ? StoredLinkPrefix + specialId : deviceId;
-        var stored = PlayerPrefsHolder.GetString(key);
-        if (key != deviceId && stored.Length == 0 && Preferences.HasKey(deviceId))
+        if (key != deviceId && Preferences.HasKey(deviceId))
         {
-            // Earlier versions kept one link for the whole device. It goes to the first account that opens the panel, most
-            // likely the one that made it, and to no other.
-            stored = PlayerPrefsHolder.GetString(deviceId);
-            PlayerPrefsHolder.Set(key, stored);
+            // Earlier versions kept one link for the whole device, whichever account made it. Handed to the account now
+            // logged in, it could credit this player's friends to another, so every account makes its own first link;
+            // a link shared before still leads to the account that made it.
             Preferences.Delete(deviceId);
         }
 
+        var stored = PlayerPrefsHolder.GetString(key);
         if (Uri.TryCreate(stored, UriKind.Absolute, out var first) && !first.IsFile)
         {
             _link = new OwnLink(Account(user)!, first);
