@@ -135,6 +135,11 @@ public sealed class ThinAnswerJourneys
         player.Network.RewriteEvery(MainApi.UserInfoApi, text => Thinning.Without(text, left));
         player.EnterLobby().WaitFor("MORE CARDS").Seconds(0.5).Shot("lobby-record-without-" + left);
         Assert.Equal((0, false), (ScratchCardsListHolder.scratchCardsListHolder.listOfallScratch.Count, Screen.Shows("PLAY")));
+
+        // With no time for the next cards, no words wait for one.
+        var untimed = left == "userScratchCards";
+        Assert.Equal(!untimed, Screen.Shows("New cards arrive in"));
+        Assert.Equal(!untimed, Screen.Texts().Exists(static text => text.EndsWith('·')));
         player.Tap("SLOTS").WaitForSlots().Tap("Back").WaitForLobby().WaitFor("MORE CARDS").AssertBooksAgree();
     });
 

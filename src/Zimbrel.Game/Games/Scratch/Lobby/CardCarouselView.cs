@@ -10,7 +10,7 @@ public static class CardCarouselView
     public const float Height = 276;
 
     /// <summary>The count, and while there are cards the words before the time at which they expire.</summary>
-    public const string CountFormat = "{0} {1} · {2}", NoCardsFormat = "{0} {1} ·";
+    public const string CountFormat = "{0} {1} · {2}", NoCardsFormat = "{0} {1} ·", UntimedFormat = "{0} {1}";
 
     private const float CardWidth = 311;
     private const float CardHeight = 212;
@@ -33,11 +33,18 @@ public static class CardCarouselView
             Slab(Palette.Panel, 24,
                 Picture(Art.Hourglass).Sized(64).At(Anchor.Top, 0, -52),
                 Text(out var heading, Typography.Headline(22)).TopBand(92, 30, Margin),
-                Text("", Typography.Soft(14)).Translated(HomeScreenKeys.ScratchRemainingCardsText).TopBand(126, 20, Margin),
+                Text("", Typography.Soft(14)).Translated(HomeScreenKeys.ScratchRemainingCardsText).TopBand(126, 20, Margin)
+                    .As(out var untilNextCaption),
                 Text(out var untilNext, Typography.Prize(26)).TopBand(150, 36, Margin)).TopBand(CardTop, CardHeight, SideGap)
                     .Hidden().As(out var noCards));
 
-        timers = new LobbyCardTimers { timeToNextCardsLabel = timer, timeToNextCardsLabel2 = untilNext, timeLeftLabel = heading };
+        timers = new LobbyCardTimers
+        {
+            timeToNextCardsLabel = timer,
+            timeToNextCardsLabel2 = untilNext,
+            timeLeftLabel = heading,
+            untilNextCaption = untilNextCaption,
+        };
         return new LobbyScratchButtonCreator
         {
             content = carousel,

@@ -7,6 +7,9 @@ public sealed class LobbyCardTimers : Component
 {
     public required Label timeToNextCardsLabel, timeToNextCardsLabel2, timeLeftLabel;
 
+    /// <summary>The words before the time of the next cards, shown only when there is a time.</summary>
+    public required SceneObject untilNextCaption;
+
     private UserScratchCards? _counted;
     private UserInfo? _countedRecord;
 
@@ -43,6 +46,7 @@ public sealed class LobbyCardTimers : Component
             timeLeftLabel.Text = "MORE CARDS";
         }
 
+        untilNextCaption.SetActive(cards.timeToNextCards > 0);
         StopAllRoutines();
         StartRoutine(IE_Timer(cards.timeToNextCards, left =>
             timeToNextCardsLabel2.Text = $"{left.Hours:00}H : {left.Minutes:00}M : {left.Seconds:00}S"));

@@ -116,7 +116,9 @@ public sealed class LobbyScratchButtonCreator : Component
         ScratchCardsListHolder.SortListOFScratches(cards);
         ScratchController.CardsLeft = cards.Count;
         OneSignalNotificationController.SetDaily_cards_remaining(cards.Count.Text());
-        pagingLabel.defaultStringFormat = cards.Count > 0 ? CardCarouselView.CountFormat : CardCarouselView.NoCardsFormat;
+        // A record that names no time for the next cards leaves nothing to follow the count.
+        pagingLabel.defaultStringFormat = cards.Count > 0 ? CardCarouselView.CountFormat
+            : UserData.UiUserInfo?.userScratchCards?.timeToNextCards > 0 ? CardCarouselView.NoCardsFormat : CardCarouselView.UntimedFormat;
         pagingLabel.ShowCardCount(cards.Count);
 
         content.OverridePagingList();
