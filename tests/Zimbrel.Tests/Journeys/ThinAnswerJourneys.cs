@@ -123,7 +123,7 @@ public sealed class ThinAnswerJourneys
         Play((journey, path, members), static (player, thin) =>
         {
             var nulled = thin.members.Split(',');
-            player.Network.RewriteEvery(thin.path, text => WithNulls(text, nulled));
+            player.Network.RewriteEvery(thin.path, text => Thinning.WithNulls(text, nulled));
             PlayAndCheck(player, thin.journey);
         });
 
@@ -163,26 +163,6 @@ public sealed class ThinAnswerJourneys
         Assert.False(Screen.Shows("could not be read"));
         Assert.True(ScenesController.Instance is { isLoadingScene: false } && InputSwitch.Current.Enabled);
         player.AssertBooksAgree();
-    }
-
-    private static string WithNulls(string json, string[] members)
-    {
-        var root = JsonNode.Parse(json)!;
-        foreach (var member in members)
-        {
-            var keys = member.Split('.');
-            foreach (var record in keys[..^1].Aggregate<string, IEnumerable<JsonNode?>>([root], static (nodes, key) => nodes
-                .Select(node => node is JsonObject record ? record[key] : null)
-                .SelectMany(static node => node is JsonArray list ? list.AsEnumerable() : new[] { node })))
-            {
-                if (record is JsonObject found && found.ContainsKey(keys[^1]))
-                {
-                    found[keys[^1]] = null;
-                }
-            }
-        }
-
-        return root.ToJsonString();
     }
 
     private static Player Claim(Player player, string promotion)

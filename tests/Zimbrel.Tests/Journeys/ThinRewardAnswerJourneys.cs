@@ -101,7 +101,7 @@ public sealed class ThinRewardAnswerJourneys
     public void A_null_reads_as_a_member_left_out(string reader, string members) => Play((reader, members), static (player, test) =>
     {
         var nulled = test.members.Split(',');
-        player.Network.RewriteEvery(Readers[test.reader].Path, text => WithNulls(text, nulled));
+        player.Network.RewriteEvery(Readers[test.reader].Path, text => Thinning.WithNulls(text, nulled));
         PlayOn(player, test.reader, nulled, shot: null);
     });
 
@@ -117,37 +117,6 @@ public sealed class ThinRewardAnswerJourneys
     }
 
     /// <summary>Sets members to null, named as for <see cref="Thinning"/>.</summary>
-    private static string WithNulls(string json, string[] members)
-    {
-        var root = JsonNode.Parse(json);
-        foreach (var member in members)
-        {
-            Nullify(root, member.Split('.'));
-        }
-
-        return root?.ToJsonString() ?? json;
-
-        static void Nullify(JsonNode? node, ReadOnlySpan<string> keys)
-        {
-            switch (node)
-            {
-                case JsonArray list:
-                    foreach (var element in list)
-                    {
-                        Nullify(element, keys);
-                    }
-
-                    break;
-                case JsonObject record when keys.Length == 1:
-                    record[keys[0]] = null;
-                    break;
-                case JsonObject record:
-                    Nullify(record[keys[0]], keys[1..]);
-                    break;
-            }
-        }
-    }
-
     /// <summary>What the player does with each reader's answer, given the members left out and the name of a picture to take.</summary>
     private static readonly Dictionary<string, Action<Player, HashSet<string>, string?>> Journeys = new()
     {
