@@ -84,6 +84,22 @@ public sealed class RedemptionJourneys
             Assert.Equal(test.fault != "refused", Screen.Locate("CONFIRM") is not null);
         });
 
+    [Theory]
+    [InlineData(Payment, "{}")]
+    [InlineData(Payment, """{"transactionId":null}""")]
+    [InlineData(Gifts, "{}")]
+    public void A_receipt_without_its_id_still_ends_on_the_receipt(string path, string receipt) =>
+        Play((path, receipt), static (player, test) =>
+        {
+            player.EnterLobbyAsMember(static account => (account.Cents, account.Coins) = (300, 300_000));
+            (test.path == Payment ? player.OpenCashOut() : player.OpenGiftCards()).Tap("CLAIM YOURS");
+            player.Network.Rewrite(test.path, _ => test.receipt);
+            player.Tap("CONFIRM").WaitFor("DONE").Seconds(0.5).Shot("receipt-without-id");
+            Assert.False(ExceptionsSystem.Instance.MessageState, ExceptionsSystem.Instance.messageLabel.Text);
+            player.Tap("DONE").Seconds(1).AssertBooksAgree();
+            Assert.Single(player.Backend.Inspect().Redemptions);
+        });
+
     [Fact]
     public void A_rejected_token_sends_the_cash_out_again_and_ends_on_its_receipt() => Play(static player =>
     {
