@@ -143,6 +143,18 @@ public sealed class ThinAnswerJourneys
         player.Tap("SLOTS").WaitForSlots().Tap("Back").WaitForLobby().WaitFor("MORE CARDS").AssertBooksAgree();
     });
 
+    [Fact]
+    public void A_spinner_without_its_counters_offers_the_free_spins_of_the_record() => Sandbox.Play(static player =>
+    {
+        player.Network.RewriteEvery(Spinner, static text => Thinning.Without(text, "spinGameStatus"));
+        player.EnterLobby().Tap("SPINNER").WaitForScene(StateTracker.SpinnerSceneName).WaitUntilAtRest();
+        Assert.True(Screen.Shows("5 FREE"));
+        player.Tap("SpinButton").Seconds(8).WaitUntilAtRest();
+        Assert.False(Screen.Shows("COME BACK LATER"));
+        Assert.True(Screen.Shows("4 FREE"));
+        player.AssertBooksAgree();
+    });
+
     private static void PlayAndCheck(Player player, string journey)
     {
         var played = journey switch

@@ -68,14 +68,20 @@ public sealed partial class SpinManager
         ChangeSpinState(false);
     }
 
-    /// <summary>An answer without counters keeps those that are known, or else has none.</summary>
+    /// <summary>
+    /// An answer without counters keeps those that are known, or else takes what the user record says of the spinner, so
+    /// that a count the backend never gave does not overwrite the record's.
+    /// </summary>
     private void SetStatusAndStartTimer(SpinGameStatus? status)
     {
-        SetStatus(status ?? GameStatus ?? new SpinGameStatus());
+        SetStatus(status ?? GameStatus ?? FromRecord(UserData.UiUserInfo));
         AdController.Instance.SpinnerAd.InitStepAndIndex(GameStatus!.countOfUsedSpins);
         StartOrUpdateTimer();
         ChangeAdsButtonState();
     }
+
+    private static SpinGameStatus FromRecord(UserInfo? user) =>
+        new() { spinsAvailable = user?.spinnerAvailable ?? false, countOfFreeSpinsAvailable = user?.spinnerFreeSpins ?? 0 };
 
     private static void SetStatus(SpinGameStatus status)
     {
