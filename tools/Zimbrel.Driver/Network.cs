@@ -72,13 +72,24 @@ public sealed class Network() : DelegatingHandler(WebRequest.CreateHandler())
     /// <summary>Changes the text of every answer to the path from now on, as another backend would write it.</summary>
     public void RewriteEvery(string path, Func<string, string> change) => _rewrites.Add((path, change));
 
+    /// <summary>Hands over the answers that are due. The game takes each in at once, on this thread, as it does under a host,
+    /// also where the caller's context would send the rest of the exchange to another thread, to be seen a frame or more later.</summary>
     internal void Advance()
     {
-        while (_late.FindIndex(static answer => answer.Due <= Time.Realtime) is >= 0 and var index)
+        var context = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(null);
+        try
         {
-            var deliver = _late[index].Deliver;
-            _late.RemoveAt(index);
-            deliver();
+            while (_late.FindIndex(static answer => answer.Due <= Time.Realtime) is >= 0 and var index)
+            {
+                var deliver = _late[index].Deliver;
+                _late.RemoveAt(index);
+                deliver();
+            }
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(context);
         }
     }
 

@@ -24,4 +24,34 @@ public sealed class SoakTests
         var account = player.Backend.Inspect(static account => account.Raffles["daily"].Tickets = 9);
         Assert.StartsWith("daily tickets", Assert.Single(Books.Differences(account)));
     });
+
+    /// <summary>A test runner's context sends continuations to other threads, where a late answer would reach the game when
+    /// those threads get to it, which under load is a frame or more later, and a seed would not replay the same run.</summary>
+    [Fact]
+    public void A_late_answer_is_taken_in_on_the_game_thread_whatever_its_context() => Sandbox.Bare(static player =>
+    {
+        var context = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(new Elsewhere());
+        try
+        {
+            player.Network.Delay("/late", 1);
+            using var wire = new HttpMessageInvoker(player.Network, disposeHandler: false);
+            var arrival = ThreadOfArrival(wire, new Uri(player.Backend.Address + "/api-version-1/late"));
+            player.Seconds(1.1);
+            Assert.Equal(Environment.CurrentManagedThreadId, arrival.IsCompleted ? arrival.GetAwaiter().GetResult() : -1);
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(context);
+        }
+    });
+
+    /// <summary>Waits for the answer as the game's requests do.</summary>
+    private static async Task<int> ThreadOfArrival(HttpMessageInvoker wire, Uri address)
+    {
+        using var answer = await wire.SendAsync(new HttpRequestMessage(HttpMethod.Get, address), CancellationToken.None).ConfigureAwait(false);
+        return Environment.CurrentManagedThreadId;
+    }
+
+    private sealed class Elsewhere : SynchronizationContext;
 }
