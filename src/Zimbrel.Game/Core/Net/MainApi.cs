@@ -11,6 +11,8 @@ public sealed partial class MainApi : ServerBase
 
     private static MainApi s_instance = null!;
     private static RoutineHandle? s_userInfoRequest;
+    private static bool s_fetchAgain;
+    private static Action? s_afterPending;
 
     /// <summary>Raised after every full user record has been applied.</summary>
     public static event Action? OnGotUserDataEvent;
@@ -41,11 +43,12 @@ public sealed partial class MainApi : ServerBase
     /// <summary>
     /// Reads a user record, and keeps its wins for the lobby and its deal spins for the counters. A member left out reads
     /// as its default, and a nested record left out stays absent for its readers to test; only an answer that is not a
-    /// user record at all is turned down, so that it replaces no good one.
+    /// user record at all is turned down, so that it replaces no good one: one that gives none of the record's members a
+    /// value, such as an error record sent as a success, is no record.
     /// </summary>
     public static UserInfo? ReadUserInfo(string response)
     {
-        var record = Read<UserInfo>(response);
+        var record = Read<UserInfo>(response, _ => Json.NamesAMemberOf<UserInfo>(response));
         if (record is not null)
         {
             DropEmptyEntries(record);
@@ -75,18 +78,52 @@ public sealed partial class MainApi : ServerBase
         }
     }
 
+    /// <summary>
+    /// Fetches the user record by a request that is sent from now on: one that is under way may have been sent before what
+    /// the caller waits for, and is followed by another. <paramref name="ended"/> runs once the record has been shown or
+    /// the request has failed.
+    /// </summary>
+    public static void FetchFromNow(Action? ended)
+    {
+        s_afterPending += ended;
+        if (IsUserInfoRequestPending)
+        {
+            s_fetchAgain = true;
+        }
+        else
+        {
+            GetUserInfoAction();
+        }
+    }
+
     private static void Fetch(Action<UserInfo> then)
     {
         if (!IsUserInfoRequestPending)
         {
-            s_userInfoRequest = s_instance.StartRoutine(s_instance.IE_GetRequest(UserInfoApi, response =>
-            {
-                if (OnGetUserInfo(response) is { } user)
-                {
-                    then(user);
-                }
-            }));
+            s_userInfoRequest = s_instance.StartRoutine(IE_Fetch(then));
         }
+    }
+
+    private static Routine IE_Fetch(Action<UserInfo> then)
+    {
+        var ended = s_afterPending;
+        s_afterPending = null;
+        yield return Wait.For(s_instance.IE_GetRequest(UserInfoApi, response =>
+        {
+            if (OnGetUserInfo(response) is { } user)
+            {
+                then(user);
+            }
+        }));
+
+        if (s_fetchAgain)
+        {
+            // This routine counts as under way until it returns, so the next fetch starts from the routine runner.
+            s_fetchAgain = false;
+            s_instance.After(0, static () => GetUserInfoAction());
+        }
+
+        ended?.Invoke();
     }
 
     /// <summary>A null in a list is no entry; the screens that walk the lists need not look out for it.</summary>

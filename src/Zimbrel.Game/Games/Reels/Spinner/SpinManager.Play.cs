@@ -53,7 +53,7 @@ public sealed partial class SpinManager
     {
         spinnerAnimationManager.HideWinAnimationFast();
         BecomeBusy();
-        (_paid, _recordAtStart) = (0, UserData.UiUserInfo);
+        (_paid, _play) = (0, UserData.Grant.Ask());
         AdjustEventController.Instance.Track_GamePlayed();
         adPopup.Hide();
     }
