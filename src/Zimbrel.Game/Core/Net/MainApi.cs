@@ -48,6 +48,15 @@ public sealed partial class MainApi : ServerBase
     /// </summary>
     public static UserInfo? ReadUserInfo(string response)
     {
+        if (!Json.NamesAMemberOf<UserInfo>(response) && Json.TryParseAnswer<ErrorMessage>(response) is { } error
+            && (error.error ?? error.message) is not null)
+        {
+            Log.Error("The backend answered the user record with an error: " + response);
+            ErrorController.ShowErrorMessage(
+                error.description ?? error.message ?? error.error!, FireBaseLogImprovements.Local(nameof(UserInfo)));
+            return null;
+        }
+
         var record = Read<UserInfo>(response, _ => Json.NamesAMemberOf<UserInfo>(response));
         if (record is not null)
         {
