@@ -3,7 +3,10 @@ using Zimbrel.Slots;
 
 namespace Zimbrel;
 
-/// <summary>The client of the user endpoints. One user-record request runs at a time; another asked for meanwhile is dropped.</summary>
+/// <summary>
+/// The client of the user endpoints. One user-record request runs at a time; another asked for meanwhile is dropped, but for
+/// one that must be sent from now on, which follows it.
+/// </summary>
 public sealed partial class MainApi : ServerBase
 {
     public const string UserInfoApi = "/api/users/info";
@@ -23,12 +26,7 @@ public sealed partial class MainApi : ServerBase
     public static bool IsUserInfoRequestPending => s_userInfoRequest is { IsDone: false };
 
     /// <summary>Fetches the user record and shows it.</summary>
-    public static void GetUserInfoAction() => Fetch(static user =>
-    {
-        UserData.UiUserInfoChanges(user);
-        UserData.ServerUserInfoChanges(UserData.BalanceChangeType.None, user);
-        OnGotUserDataEvent?.Invoke();
-    });
+    public static void GetUserInfoAction() => Fetch(ShowRecord);
 
     /// <summary>Fetches the user record without telling the screens.</summary>
     public static void GetUserBalanceAction() => Fetch(static _ => OnGotUserBalanceEvent?.Invoke());
@@ -78,6 +76,13 @@ public sealed partial class MainApi : ServerBase
 
     protected override void OnStart() => StartRoutine(IE_WaitingAndUpdateToken());
 
+    private static void ShowRecord(UserInfo user)
+    {
+        UserData.UiUserInfoChanges(user);
+        UserData.ServerUserInfoChanges(UserData.BalanceChangeType.None, user);
+        OnGotUserDataEvent?.Invoke();
+    }
+
     /// <summary>The backend may have paid although its answer was lost. Elsewhere the error leads to a lobby, which fetches anew.</summary>
     private static void SettleInLobby()
     {
@@ -115,24 +120,26 @@ public sealed partial class MainApi : ServerBase
 
     private static Routine IE_Fetch(Action<UserInfo> then)
     {
-        var ended = s_afterPending;
-        s_afterPending = null;
-        yield return Wait.For(s_instance.IE_GetRequest(UserInfoApi, response =>
+        while (true)
         {
-            if (OnGetUserInfo(response) is { } user)
+            var ended = s_afterPending;
+            s_afterPending = null;
+            yield return Wait.For(s_instance.IE_GetRequest(UserInfoApi, response =>
             {
-                then(user);
+                if (OnGetUserInfo(response) is { } user)
+                {
+                    then(user);
+                }
+            }));
+
+            ended?.Invoke();
+            if (!s_fetchAgain)
+            {
+                break;
             }
-        }));
 
-        if (s_fetchAgain)
-        {
-            // This routine counts as under way until it returns, so the next fetch starts from the routine runner.
-            s_fetchAgain = false;
-            s_instance.After(0, static () => GetUserInfoAction());
+            (s_fetchAgain, then) = (false, ShowRecord);
         }
-
-        ended?.Invoke();
     }
 
     /// <summary>A null in a list is no entry; the screens that walk the lists need not look out for it.</summary>
