@@ -36,7 +36,9 @@ public sealed class FreshRecordGameJourneys
                     .WaitForScene(StateTracker.ReelDealSceneName).WaitUntilAtRest();
                 Rig(player, "/api/spins/deal/play", "spinWonItem", "spinItemType", Prize.Coins, 30_000);
             },
-            "/api/spins/deal/play", static player => player.Tap("10K"), None, None, static account => account.Coins, 120_000),
+            "/api/spins/deal/play", static player => player.Tap("10K"), None, static player => player.WaitUntil(
+                static () => Scenes.Find<RealDealGameManager>() is { AcceptsBets: true }, "the round's end"),
+            static account => account.Coins, 120_000),
     };
 
     public static TheoryData<string, string> Cases => Rows(Places);
