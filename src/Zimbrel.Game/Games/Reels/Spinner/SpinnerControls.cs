@@ -7,7 +7,7 @@ namespace Zimbrel.SpinGame;
 public readonly record struct SpinnerState(
     bool Idle, bool Rolling, bool StopRequested, bool AutoSpin, int FreeSpins, int AdSpins, int SpinCost, bool PaidByVideo)
 {
-    /// <summary>The button shows what the play costs: nothing while a video's play runs, else a free spin or the price.</summary>
+    /// <summary>The play shown takes no coins: a free spin pays for it, or a video paid for the one under way.</summary>
     public bool CostsNothing => FreeSpins > 0 || (PaidByVideo && !Idle);
 }
 
