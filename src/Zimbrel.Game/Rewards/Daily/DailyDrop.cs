@@ -41,7 +41,7 @@ public sealed class DailyDrop : ServerBase
     public static bool IsClaimedToday =>
         ClaimMark(UserData.UiUserInfo) is { } mark && PlayerPrefsHolder.GetString(ClaimedPreference) == mark;
 
-    private static TimeSpan UntilNextDrop => Time.UtcNow.UtcDateTime.Date.AddDays(1) - Time.UtcNow.UtcDateTime;
+    private static TimeSpan UntilNextDrop => Time.UtcNow.UtcDateTime is var now ? now.Date.AddDays(1) - now : default;
 
     /// <summary>Opens the offer over the games, whose tiles the spins fly into.</summary>
     public void ShowOffer()
