@@ -51,30 +51,96 @@ public sealed unsafe class GameWindow : IDisposable
             throw new LaunchException("Zimbrel needs a display to open its window, and there is none.");
         }
 
+        // The first window only asks OpenGL its name; Choose decides whether to draw into it.
+        SDL_Window* probe = null;
+        SDL_GLContextState* context = null;
         string? renderer = null;
-        var window = drawOn == DrawOn.Cpu ? null : TryOpenGl(acceptSoftware: drawOn == DrawOn.OpenGl, out renderer);
-        var software = renderer is not null && IsSoftwareRenderer(renderer);
-        var refused = software && drawOn == DrawOn.Best;
-        if (refused)
+        if (drawOn != DrawOn.Cpu)
         {
-            // A software OpenGL keeps its threads and some megabytes until the connection to the display is closed.
-            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-            if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            {
-                throw new LaunchException($"Zimbrel cannot open its window: {SDL_GetError()}");
-            }
+            probe = ProbeOpenGl(out context, out renderer);
         }
 
-        window ??= OpenSoftware();
-        window.SetIcon();
+        GameWindow? window = null;
+        var (_, line) = Choose(drawOn, renderer, OpenGl, Cpu);
+        window!.SetIcon();
         SDL_SetWindowMinimumSize(window.Handle, Viewport.Width / 2, Viewport.Height / 2);
         SDL_ShowWindow(window.Handle);
-        Log.Info(Renderer.Gpu is not null ? $"Drawing with OpenGL, on {renderer}{(software ? ", as --opengl asks" : "")}"
-            : drawOn == DrawOn.Cpu ? "Drawing with the CPU, as --software asks"
-            : renderer is null ? "Drawing with the CPU, as there is no OpenGL"
-            : refused ? $"Drawing with the CPU, as OpenGL here is {renderer}, which is drawn on the CPU too and costs more; --opengl would use it"
-            : $"Drawing with the CPU, as OpenGL on {renderer} cannot be drawn into");
+        Log.Info(line);
         return window;
+
+        bool OpenGl()
+        {
+            if (probe is null)
+            {
+                probe = ProbeOpenGl(out context, out _);
+            }
+
+            window = context is not null && GlScreen.TryCreate(probe, context) is { } screen ? new GameWindow(probe, screen) : null;
+            if (window is null)
+            {
+                SDL_DestroyWindow(probe);
+            }
+
+            probe = null;
+            return window is not null;
+        }
+
+        string? Cpu()
+        {
+            if (probe is not null)
+            {
+                SDL_GL_DestroyContext(context);
+                SDL_DestroyWindow(probe);
+                probe = null;
+            }
+
+            // A software OpenGL keeps its threads and some megabytes until the connection to the display is closed.
+            if (renderer is not null && IsSoftwareRenderer(renderer))
+            {
+                SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+                if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+                {
+                    return Fault();
+                }
+            }
+
+            return TryOpenSoftware(out window);
+        }
+    }
+
+    /// <summary>
+    /// Chooses how to draw, and words the log line that says why. <paramref name="openGl"/> opens the window on OpenGL of any
+    /// kind and tells whether it can be drawn into; <paramref name="cpu"/> opens it for the CPU and tells what kept it from
+    /// opening, or null. Each is called only when its way is the one to try next.
+    /// </summary>
+    /// <param name="renderer">OpenGL's renderer, or null where there is no OpenGL or it was not asked.</param>
+    public static (DrawOn Way, string Line) Choose(DrawOn asked, string? renderer, Func<bool> openGl, Func<string?> cpu)
+    {
+        if (asked == DrawOn.Cpu)
+        {
+            return cpu() is { } refusal
+                ? throw new LaunchException($"Zimbrel cannot open its window on the CPU, which --software asks for: {refusal}")
+                : (DrawOn.Cpu, "Drawing with the CPU, as --software asks");
+        }
+
+        var software = renderer is not null && IsSoftwareRenderer(renderer);
+        var costly = software && asked == DrawOn.Best;
+        if (renderer is not null && !costly && openGl())
+        {
+            return (DrawOn.OpenGl, $"Drawing with OpenGL, on {renderer}{(software ? ", as --opengl asks" : "")}");
+        }
+
+        var fault = cpu();
+        if (fault is null)
+        {
+            return (DrawOn.Cpu, renderer is null ? "Drawing with the CPU, as there is no OpenGL"
+                : costly ? $"Drawing with the CPU, as OpenGL here is {renderer}, which is drawn on the CPU too and costs more; --opengl would use it"
+                : $"Drawing with the CPU, as OpenGL on {renderer} cannot be drawn into");
+        }
+
+        return costly && openGl()
+            ? (DrawOn.OpenGl, $"Drawing with OpenGL, on {renderer}, as a window drawn on the CPU cannot open here: {fault}")
+            : throw new LaunchException($"Zimbrel cannot open its window: {fault}");
     }
 
     /// <summary>Whether the OpenGL of this renderer string draws on the CPU, where it costs more than drawing there directly.</summary>
@@ -106,27 +172,39 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    private static GameWindow? TryOpenGl(bool acceptSoftware, out string? renderer)
+    /// <summary>A hidden OpenGL window and its context, or nulls.</summary>
+    private static SDL_Window* ProbeOpenGl(out SDL_GLContextState* context, out string? renderer)
     {
+        context = null;
         renderer = null;
         GlScreen.RequestContext();
         var handle = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (handle is not null && GlScreen.TryCreate(handle, acceptSoftware, out renderer) is { } screen)
+        if (handle is not null && (context = GlScreen.CreateContext(handle, out renderer)) is null)
         {
-            return new GameWindow(handle, screen);
+            SDL_DestroyWindow(handle);
+            return null;
         }
 
-        SDL_DestroyWindow(handle);
+        return handle;
+    }
+
+    /// <summary>Null where the window opened with a surface to draw into; else what kept it from doing so.</summary>
+    private static string? TryOpenSoftware(out GameWindow? window)
+    {
+        window = null;
+        var handle = Create(0);
+        if (handle is null || SDL_GetWindowSurface(handle) is null)
+        {
+            var fault = Fault();
+            SDL_DestroyWindow(handle);
+            return fault;
+        }
+
+        window = new GameWindow(handle, new SoftwareScreen(handle));
         return null;
     }
 
-    private static GameWindow OpenSoftware()
-    {
-        var handle = Create(0);
-        return handle is null
-            ? throw new LaunchException($"Zimbrel cannot open its window: {SDL_GetError()}")
-            : new GameWindow(handle, new SoftwareScreen(handle));
-    }
+    private static string Fault() => SDL_GetError() is { Length: > 0 } error ? error : "SDL says nothing of why";
 
     private static SDL_Window* Create(SDL_WindowFlags flags)
     {

@@ -36,24 +36,18 @@ internal sealed unsafe class GlScreen : IScreen
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }
 
-    /// <summary>Null where there is no OpenGL, and where it is software and that is refused.</summary>
+    /// <summary>Null where the window can have no OpenGL context.</summary>
     /// <param name="renderer">The renderer's name, or null when no context could be made.</param>
-    public static GlScreen? TryCreate(SDL_Window* window, bool acceptSoftware, out string? renderer)
+    public static SDL_GLContextState* CreateContext(SDL_Window* window, out string? renderer)
     {
-        renderer = null;
         var context = SDL_GL_CreateContext(window);
-        if (context is null)
-        {
-            return null;
-        }
+        renderer = context is null ? null : NameOfRenderer(SDL_GL_GetProcAddress("glGetString"));
+        return context;
+    }
 
-        renderer = NameOfRenderer(SDL_GL_GetProcAddress("glGetString"));
-        if (!acceptSoftware && GameWindow.IsSoftwareRenderer(renderer))
-        {
-            SDL_GL_DestroyContext(context);
-            return null;
-        }
-
+    /// <summary>Null where the context cannot be drawn into, which is then destroyed.</summary>
+    public static GlScreen? TryCreate(SDL_Window* window, SDL_GLContextState* context)
+    {
         // X11 hands out an address for any name, and Skia crashes when it calls the EGL ones.
         using var entryPoints = GRGlInterface.Create(
             static name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));

@@ -9,12 +9,19 @@ internal sealed unsafe class SoftwareScreen(SDL_Window* window) : IScreen
 {
     private SDL_Surface* _frame;
     private SKSurface? _surface;
+    private bool _toldBlank;
 
     public void Present()
     {
         var target = SDL_GetWindowSurface(window);
         if (target is null)
         {
+            if (!_toldBlank)
+            {
+                _toldBlank = true;
+                Log.Error($"The window stays blank, as it gives the CPU nothing to draw into: {SDL_GetError()}");
+            }
+
             return;
         }
 

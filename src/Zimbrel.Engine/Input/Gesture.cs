@@ -20,6 +20,7 @@ internal sealed class Gesture(Pointer pointer)
         }
         else if (_origin is not null && !HitTest.TakesInput(_origin))
         {
+            pointer.PressedOn = null;
             Finish(click: false);
         }
         else if (_origin is not null)
@@ -34,6 +35,7 @@ internal sealed class Gesture(Pointer pointer)
 
     private void Begin()
     {
+        pointer.PressedOn = null;
         var target = HitTest.TargetAt(pointer.Position);
         if (target != TextField.Focused)
         {
@@ -45,7 +47,7 @@ internal sealed class Gesture(Pointer pointer)
             return;
         }
 
-        (_origin, _start) = (target.Object, pointer.Position);
+        (_origin, _start, pointer.PressedOn) = (target.Object, pointer.Position, target.Object);
         _draggable = _origin.GetAbove<IDraggable>() is Component { IsRunning: true } owner ? (IDraggable)owner : null;
         _pressed = target is Control { Interactable: true, IsPressed: false } control ? control : null;
         _pressed?.Press(new PointerEvent(pointer.Position, default));

@@ -24,6 +24,13 @@ public sealed class Pointer
     /// <summary>Every point passed in this frame while held, in order, so that a fast stroke keeps its shape.</summary>
     public IReadOnlyList<Vector2> Trail => _trail;
 
+    /// <summary>
+    /// The object that took the last press, as the controls see it: the topmost target under it, where input reached.
+    /// Null when the press met nothing that takes input, or once input was taken away from it. A raw reader of the pointer
+    /// asks this, so that a press on a popup or beside an object never works the object beneath or beside it.
+    /// </summary>
+    public SceneObject? PressedOn { get; internal set; }
+
     internal void BeginFrame()
     {
         (WentDown, WentUp, Delta) = (false, false, default);

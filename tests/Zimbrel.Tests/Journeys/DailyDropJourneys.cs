@@ -15,9 +15,26 @@ public sealed class DailyDropJourneys
         Assert.Superset(new HashSet<string> { "13", "7" }, Screen.Texts().ToHashSet());
         Assert.Empty(OneSignalNotificationController.userPromotions!.promotionRewardDtos);
 
-        Claim(player).WaitFor("Special offer unavailable").Tap("Close").WaitUntilAtRest().AssertBooksAgree();
+        player.Tap("Earn").Tap("DAILY DROP").WaitFor(DailyDrop.ClaimedText).WaitFor("08:59:").Seconds(0.5).Shot("drop-claimed");
+        Assert.Null(Screen.Locate("WATCH & CLAIM"));
+        player.Tap("OK").WaitUntilAtRest().AssertBooksAgree();
         Assert.Equal(5_000, player.Backend.Inspect().Coins);
+        Assert.Single(player.Network.To("/promo"));
         Assert.NotNull(Screen.Locate("PLAY"));
+    });
+
+    [Fact]
+    public void A_drop_claimed_from_the_earn_tab_is_claimed_at_the_gift_too_until_midnight() => Play(static player =>
+    {
+        player.EnterLobby().Tap("Earn").Tap("DAILY DROP").Tap("WATCH & CLAIM").Tap("Close ad").WaitFor("+5,000").WaitUntilAtRest();
+        player.Tap("Daily drop").WaitFor(DailyDrop.ClaimedText);
+        Assert.Null(Screen.Locate("WATCH & CLAIM"));
+
+        // The day changes at midnight UTC, and the new day's drop is offered and paid.
+        player.Pause(9 * 3600).WaitForLobby().Tap("Daily drop").Tap("WATCH & CLAIM").Tap("Close ad").WaitFor("+5,000").WaitUntilAtRest()
+            .AssertBooksAgree();
+        Assert.Equal(10_000, player.Backend.Inspect().Coins);
+        player.Tap("Daily drop").WaitFor(DailyDrop.ClaimedText).WaitFor("23:59:");
     });
 
     [Fact]

@@ -113,6 +113,23 @@ public sealed class ScratchJourneys
             .AssertBooksAgree();
     });
 
+    [Fact]
+    public void Only_a_press_that_starts_on_the_foil_scratches_it() => Play(static player =>
+    {
+        player.EnterLobby().OpenCard(Coins(1000)).Tap("Pay table").WaitFor("1:100000").Tap("CONTINUE").Seconds(0.5);
+        var foil = Scenes.Find<ScratchController>()!.currentScratchPanel.cardEffect;
+        Assert.Equal(0, foil.Mask.Coverage);
+
+        // Just below the foil, above AUTO SCRATCH; then a stroke from beside it that runs across it.
+        player.Click(187, 720).Drag(4, 500, 345, 500).Seconds(0.5).Shot("scratch-untouched");
+        Assert.Equal(0, foil.Mask.Coverage);
+        Assert.Empty(player.Network.To(Claim));
+
+        player.Drag(30, 500, 345, 500).Seconds(0.5).Shot("scratch-stroke");
+        Assert.InRange(foil.Mask.Coverage, 0.1, 0.3);
+        Assert.Single(player.Network.To(Claim));
+    });
+
     [Theory]
     [InlineData("{}", "watch", 15_000)]
     [InlineData("{}", "wait", 5000)]

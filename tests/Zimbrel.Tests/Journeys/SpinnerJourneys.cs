@@ -234,6 +234,28 @@ public class SpinnerJourneys
         });
     }
 
+    [Theory]
+    [InlineData(0, "FREE (3/3)", "FREE", "5,000")]
+    [InlineData(2, "FREE (3/3)", "2 FREE", "2 FREE")]
+    [InlineData(2, SpinButton, "2 FREE", "1 FREE")]
+    [InlineData(0, SpinButton, "5,000", "5,000")]
+    public void Only_a_play_paid_in_coins_shows_its_price_on_the_button(int freeSpins, string press, string rolling, string after) =>
+        Play((freeSpins, press, rolling, after), static (player, play) =>
+        {
+            Open(player, coins: 20_000, freeSpins: play.freeSpins);
+            var byVideo = play.press != SpinButton;
+            Rig(player, new Prize("", Prize.Coins, 2500), byVideo ? AdPlayPath : PlayPath);
+            _ = byVideo ? player.Tap(play.press).Tap("Close ad") : player.Tap(SpinButton);
+            player.WaitFor("TAP TO STOP").Seconds(0.5).Shot("spinner-stop-" + play.rolling.Replace(' ', '-'));
+            var controls = Spinner.controls;
+            Assert.Equal((play.rolling, play.rolling != "5,000"), (SpinLabel(), controls.crossGameObject.ActiveSelf));
+
+            AssertBooksAgreeAtRest(player);
+            Assert.Equal((play.after, play.after == "5,000"), (SpinLabel(), controls.spinButtonCoinImage.ActiveSelf));
+        });
+
+    private static string SpinLabel() => Spinner.controls.spinButton.labelHelper!._label.Text;
+
     private static Player Open(Player player, int coins, int freeSpins, Action<PlayDay>? arrange = null) => player
         .EnterLobby(account =>
         {

@@ -1,12 +1,23 @@
+using System.Globalization;
 using Zimbrel.Slots;
 using Zimbrel.SpinGame;
 
 namespace Zimbrel;
 
-/// <summary>The once-a-day gift for a video: it claims a fixed promotion and presents its slot spins, spinner spins and coins.</summary>
+/// <summary>
+/// The once-a-day gift for a video: it claims a fixed promotion and presents its slot spins, spinner spins and coins. Once the
+/// backend has paid it, the offer says so and counts down to the next day, which begins at midnight UTC, instead of offering
+/// a video that could earn nothing.
+/// </summary>
 public sealed class DailyDrop : ServerBase
 {
     public const string PromotionId = "5d2e8f31-7ac4-4b96-8e0d-c13f6a9b2e74";
+
+    public const string OfferText = "Once a day, a short video drops all three of these.";
+    public const string ClaimedText = "You have claimed today's drop. The next one comes in";
+
+    /// <summary>The player and the day of the last drop that the backend paid.</summary>
+    private const string ClaimedPreference = "dailyDropClaimed";
 
     private static readonly (string RewardType, SpinType Kind)[] Order =
         [("SLOTS_SPINS", SpinType.FreeSlotSpin), ("SPINNER_SPINS", SpinType.FreeSpinOnSpinner), ("TOKENS", SpinType.Tokens)];
@@ -15,16 +26,30 @@ public sealed class DailyDrop : ServerBase
     public required BottomBar bottomBar;
     public required SceneObject popWithaBtns, shadowedBG, waiting;
     public required IReadOnlyList<Button> entries;
-    public required Button decline;
+    public required Button decline, close;
+
+    /// <summary>The offer's text, and the parts shown only while the drop is to be had or only once it is claimed.</summary>
+    public required Label explanation, nextDropLabel;
+
+    public required IReadOnlyList<SceneObject> offerParts, claimedParts;
+
+    private RoutineHandle? _countdown;
 
     public bool IsPresenting { get; private set; }
 
-    /// <summary>Opens the offer over the games, whose tiles the spins fly into. Only the backend knows if it is taken.</summary>
+    /// <summary>This player's drop has been paid today, as far as this device has seen.</summary>
+    public static bool IsClaimedToday =>
+        ClaimMark(UserData.UiUserInfo) is { } mark && PlayerPrefsHolder.GetString(ClaimedPreference) == mark;
+
+    private static TimeSpan UntilNextDrop => Time.UtcNow.UtcDateTime is var now ? now.Date.AddDays(1) - now : default;
+
+    /// <summary>Opens the offer over the games, whose tiles the spins fly into.</summary>
     public void ShowOffer()
     {
         SoundBase.Instance.PlayOpenPopUpSound();
         bottomBar.ChangeBottomBarState(BottomBar.BottomBarState.Games);
         shadowedBG.SetActive(true);
+        ShowWhetherClaimed();
         popWithaBtns.SetActive(true);
     }
 
@@ -37,12 +62,46 @@ public sealed class DailyDrop : ServerBase
             entry.Clicked += ShowOffer;
         }
 
-        decline.Clicked += () =>
+        decline.Clicked += Close;
+        close.Clicked += Close;
+    }
+
+    private static string? ClaimMark(UserInfo? user) => user?.userId is { Length: > 0 } player
+        ? string.Create(CultureInfo.InvariantCulture, $"{player} {Time.UtcNow.UtcDateTime:yyyy-MM-dd}")
+        : null;
+
+    private void Close()
+    {
+        SoundBase.Instance.PlayClosePopUpSound();
+        _countdown?.Stop();
+        popWithaBtns.SetActive(false);
+        shadowedBG.SetActive(false);
+    }
+
+    private void ShowWhetherClaimed()
+    {
+        var claimed = IsClaimedToday;
+        explanation.Text = claimed ? ClaimedText : OfferText;
+        foreach (var part in offerParts)
         {
-            SoundBase.Instance.PlayClosePopUpSound();
-            popWithaBtns.SetActive(false);
-            shadowedBG.SetActive(false);
-        };
+            part.SetActive(!claimed);
+        }
+
+        foreach (var part in claimedParts)
+        {
+            part.SetActive(claimed);
+        }
+
+        _countdown?.Stop();
+        _countdown = claimed ? StartRoutine(IE_CountToNextDrop()) : null;
+    }
+
+    /// <summary>At midnight the open offer becomes the new day's.</summary>
+    private Routine IE_CountToNextDrop()
+    {
+        yield return Wait.For(Countdown.IE_RunReal(UntilNextDrop.TotalMilliseconds, left => nextDropLabel.Text = Countdown.Clock(left)));
+        _countdown = null;
+        ShowWhetherClaimed();
     }
 
     /// <summary>The presentation has raised the free spins; the total and the slot machine's own copy follow.</summary>
@@ -70,6 +129,11 @@ public sealed class DailyDrop : ServerBase
         if (drop?.promotionRewardDtos is [var first, ..])
         {
             Log.Info("we get this data " + first.rewardType);
+            if (ClaimMark(countedOn) is { } mark)
+            {
+                PlayerPrefsHolder.Set(ClaimedPreference, mark);
+            }
+
             yield return Wait.Until(static () => OneSignalNotificationController.promoController is not { IsDispatching: true });
             (OneSignalNotificationController.userPromotions, IsPresenting) = (drop, true);
             yield return Wait.For(IE_Present(drop.promotionRewardDtos, grant));

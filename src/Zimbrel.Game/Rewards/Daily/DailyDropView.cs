@@ -1,6 +1,6 @@
 namespace Zimbrel;
 
-/// <summary>The daily drop's offer, and the gift in the lobby's header that opens it.</summary>
+/// <summary>The daily drop's offer, or once it is claimed the time to the next one, and the gift in the lobby's header that opens it.</summary>
 public static class DailyDropView
 {
     public static SceneObject Build(AnimationsManager presentation, BottomBar bottomBar, Button earnScreenEntry)
@@ -15,11 +15,13 @@ public static class DailyDropView
                     Busy().Hidden().As(out var waiting),
                     PopupCard(Picture(Art.Gift),
                         Title("DAILY DROP"),
-                        Body("Once a day, a short video drops all three of these."),
+                        Body(out var explanation, DailyDrop.OfferText),
+                        Timer(out var nextDrop).Hidden().As(out var timer),
                         Row(8, Part(Art.TripleSeven, "Slot spins"), Part(Art.Wheel, "Spinner spins"), Part(Art.CoinPile, "Coins"))
                             .PopupRow(104),
-                        WatchAdView.VideoButton(AdPlacements.DailyDrop, "WATCH & CLAIM", out _, out _),
-                        LinkButton("Not now", Typography.SoftInk(15), out var decline).Sized(ButtonWidth, 36).OnBackKey())
+                        WatchAdView.VideoButton(AdPlacements.DailyDrop, "WATCH & CLAIM", out _, out _).As(out var watch),
+                        LinkButton("Not now", Typography.SoftInk(15), out var decline).Sized(ButtonWidth, 36).OnBackKey().As(out var notNow),
+                        PrimaryButton("OK", out var close).OnBackKey().Hidden().As(out var ok))
                         .Hidden().As(out var offer)))
             .With(new DailyDrop
             {
@@ -30,6 +32,11 @@ public static class DailyDropView
                 waiting = waiting,
                 entries = [gift, earnScreenEntry],
                 decline = decline,
+                close = close,
+                explanation = explanation,
+                nextDropLabel = nextDrop,
+                offerParts = [watch, notNow],
+                claimedParts = [timer, ok],
             });
     }
 

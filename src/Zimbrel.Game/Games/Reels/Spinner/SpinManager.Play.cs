@@ -9,6 +9,9 @@ public sealed partial class SpinManager
     /// <summary>The coins taken off the shown balance for the play under way.</summary>
     private int _paid;
 
+    /// <summary>The play under way, or the last one, was paid for by a video, so that it costs no coins.</summary>
+    private bool _paidByVideo;
+
     /// <summary>Plays the spin that a video paid for, as soon as the open spinner is free.</summary>
     public static void AdsSpin()
     {
@@ -49,8 +52,9 @@ public sealed partial class SpinManager
         }
     }
 
-    private void OnSpinStart()
+    private void OnSpinStart(bool paidByVideo = false)
     {
+        _paidByVideo = paidByVideo;
         spinnerAnimationManager.HideWinAnimationFast();
         BecomeBusy();
         (_paid, _play) = (0, UserData.Grant.Ask());
@@ -95,7 +99,7 @@ public sealed partial class SpinManager
     private void AdsRoll()
     {
         _adSpinOwed = false;
-        OnSpinStart();
+        OnSpinStart(paidByVideo: true);
         api.AdsSpin(
             answer =>
             {

@@ -155,7 +155,7 @@ public sealed partial class SpinManager : Component
     }
 
     private void SetAllButtonsStateAndContent() => controls.Show(
-        new SpinnerState(_winAnimationEnded, _rollingNow, outsideWheel._stopImmediately, _autoSpin, FreeSpins, AdSpinsLeft, spinCost));
+        new SpinnerState(_winAnimationEnded, _rollingNow, outsideWheel._stopImmediately, _autoSpin, FreeSpins, AdSpinsLeft, spinCost, _paidByVideo));
 
     private void ChangeAdsButtonState()
     {

@@ -3,8 +3,13 @@ using Zimbrel.Translation;
 namespace Zimbrel.SpinGame;
 
 /// <summary>All that the spinner's controls are drawn from.</summary>
+/// <param name="PaidByVideo">The play under way, if any, is one that a video paid for.</param>
 public readonly record struct SpinnerState(
-    bool Idle, bool Rolling, bool StopRequested, bool AutoSpin, int FreeSpins, int AdSpins, int SpinCost);
+    bool Idle, bool Rolling, bool StopRequested, bool AutoSpin, int FreeSpins, int AdSpins, int SpinCost, bool PaidByVideo)
+{
+    /// <summary>The play shown takes no coins: a free spin pays for it, or a video paid for the one under way.</summary>
+    public bool CostsNothing => FreeSpins > 0 || (PaidByVideo && !Idle);
+}
 
 /// <summary>The spinner's buttons: spin and stop in one, autospin, the ad spin and the shortcuts to other games.</summary>
 public sealed class SpinnerControls
@@ -22,6 +27,9 @@ public sealed class SpinnerControls
 
     /// <summary>The spin button's label, from the number of free spins.</summary>
     public required Func<int, string> spinButtonTextOnFreeSpin;
+
+    /// <summary>The spin button's label while a video's play runs without a free spin to count.</summary>
+    public required Func<string> spinButtonTextOnAdSpin;
 
     public required Func<string> defaultTextForSpinButtonHelpLabel;
     public required string spinButtonTextOnAutoSpin, spinButtonStopText;
@@ -47,7 +55,7 @@ public sealed class SpinnerControls
             ShowPrice(state);
         }
 
-        spinButtonCoinImage.SetActive(state.FreeSpins <= 0 && !showsStop);
+        spinButtonCoinImage.SetActive(!state.CostsNothing && !showsStop);
         adsButtonLabel.Text = AdSpinOffer.ButtonText(state.AdSpins, ScratchAnimationSpinnerKeys.SpinnerFreeSpinsText);
         ShowWhatCanBePressed(state);
     }
@@ -63,8 +71,11 @@ public sealed class SpinnerControls
     private void ShowPrice(SpinnerState state)
     {
         crossLabel.Text = UserData.ChangeTokensTextField(state.SpinCost);
-        crossGameObject.SetActive(state.FreeSpins > 0);
-        spinButton.ChangeLabelText(state.FreeSpins > 0 ? spinButtonTextOnFreeSpin(state.FreeSpins) : crossLabel.Text);
+        crossGameObject.SetActive(state.CostsNothing);
+        spinButton.ChangeLabelText(
+            state.FreeSpins > 0 ? spinButtonTextOnFreeSpin(state.FreeSpins)
+            : state.CostsNothing ? spinButtonTextOnAdSpin()
+            : crossLabel.Text);
     }
 
     private void ShowWhatCanBePressed(SpinnerState state)

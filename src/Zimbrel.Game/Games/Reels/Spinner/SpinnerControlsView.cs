@@ -43,6 +43,7 @@ public static class SpinnerControlsView
             usuallySpinButtonColor = Palette.Mint,
             stopSpinButtonColor = Palette.Rose,
             spinButtonTextOnFreeSpin = static count => $"{count.Text()} {TranslationHelper.TextOf(SpinnerFreeSpinsText)}",
+            spinButtonTextOnAdSpin = static () => TranslationHelper.TextOf(SpinnerFreeSpinsText),
             defaultTextForSpinButtonHelpLabel = static () => TranslationHelper.TextOf(SpinnerButtonText),
             spinButtonTextOnAutoSpin = "STOP AUTOSPIN",
             spinButtonStopText = "TAP TO STOP",

@@ -42,7 +42,7 @@ public sealed class Drawing : Component
     protected override void OnUpdate()
     {
         var mouse = Input.Mouse;
-        if (mouse.IsHeld && !_autoDrawing && HitTest.TakesInput(imageRectTransform)
+        if (mouse.IsHeld && !_autoDrawing && mouse.PressedOn == imageRectTransform && HitTest.TakesInput(imageRectTransform)
             && HitTest.TargetAt(mouse.Position)?.Object == imageRectTransform)
         {
             ScratchEvents.Draw?.Invoke(imageRectTransform.FromScreen(mouse.Position) / imageRectTransform.Size * CardUnits);

@@ -91,8 +91,7 @@ public sealed class ScratchCardEffect : Graphic
 
     protected override void Draw(Painter painter, SKRect rect) => Mask.Draw(painter, ScratchSurfaceSprite, rect, wherePainted: false);
 
-    /// <summary>A stroke may run over the foil's edge, but not go through a popup or come from a press on a button.</summary>
+    /// <summary>A stroke may run over the foil's edge, but it starts with a press on the foil and stops under a popup.</summary>
     private bool IsReachedBy(Pointer pointer) =>
-        HitTest.TakesInput(Object) && HitTest.TargetAt(Object.ScreenCentre)?.Object == Object
-            && HitTest.ControlAt(pointer.Position) is not { IsPressed: true };
+        pointer.PressedOn == Object && HitTest.TakesInput(Object) && HitTest.TargetAt(Object.ScreenCentre)?.Object == Object;
 }
