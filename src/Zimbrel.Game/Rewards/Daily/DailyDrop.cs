@@ -129,7 +129,7 @@ public sealed class DailyDrop : ServerBase
         if (drop?.promotionRewardDtos is [var first, ..])
         {
             Log.Info("we get this data " + first.rewardType);
-            if (ClaimMark(countedOn) is { } mark)
+            if (ClaimMark(grant.Lacking) is { } mark)
             {
                 PlayerPrefsHolder.Set(ClaimedPreference, mark);
             }
