@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -56,6 +57,24 @@ public static class Json
         }
     }
 
+    /// <summary>
+    /// Whether the text is a JSON object that gives at least one member of <typeparamref name="T"/> a value. An answer of
+    /// another kind, such as an error record, names none.
+    /// </summary>
+    public static bool NamesAMemberOf<T>(string? text)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(string.IsNullOrWhiteSpace(text) ? "null" : text, Document);
+            return document.RootElement.ValueKind == JsonValueKind.Object && document.RootElement.EnumerateObject()
+                .Any(static member => member.Value.ValueKind != JsonValueKind.Null && MemberNames<T>.All.Contains(member.Name));
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
     public static string Write(object record) => JsonSerializer.Serialize(record, Options);
 
     public static byte[] WriteBytes(object record) => JsonSerializer.SerializeToUtf8Bytes(record, Options);
@@ -86,5 +105,14 @@ public static class Json
 
                 break;
         }
+    }
+
+    private static class MemberNames<T>
+    {
+        public static readonly HashSet<string> All =
+        [
+            .. typeof(T).GetFields(BindingFlags.Public | BindingFlags.Instance).Select(static field => field.Name),
+            .. typeof(T).GetProperties(BindingFlags.Public | BindingFlags.Instance).Select(static property => property.Name),
+        ];
     }
 }

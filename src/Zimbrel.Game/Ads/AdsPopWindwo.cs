@@ -2,7 +2,7 @@ using Zimbrel.Animations;
 
 namespace Zimbrel;
 
-/// <summary>The coin-win popup. The backend credits the prize; this flies it into the shown balance and adds it there, once.</summary>
+/// <summary>The coin-win popup. The backend credits the prize; this flies it into the shown balance, where it lands once.</summary>
 public sealed class AdsPopWindwo : Component
 {
     /// <summary>The popup has scaled in by then.</summary>
@@ -13,24 +13,24 @@ public sealed class AdsPopWindwo : Component
     public required Button winPopupButton;
     public required CoinsAwardAnimation coinsAnimation;
 
-    /// <summary>The prize that is in the air, and the record that does not have it yet.</summary>
-    private (UserInfo Record, int Prize)? _owed;
+    /// <summary>The prize that is in the air.</summary>
+    private (UserData.Grant Grant, int Prize)? _owed;
 
     private RoutineHandle? _takeOff;
 
-    public void ShowCoinWin(int prize, string text)
+    public void ShowCoinWin(int prize, string text, UserData.Grant grant)
     {
         Settle();
         winPopupDescriptionLabel.Text = text;
         pop.SetActive(true);
         if (UserData.UiUserInfo is { } user && prize > 0)
         {
-            _owed = (user, prize);
+            _owed = (grant, prize);
             UserData.UpdateUserInfoImmediately(user);
             UserData.HoldUpdate = true;
             var flight = new Flight(prize, InCoin: true, winPopupDescriptionLabel.Object, coinImageOnTop2, coinLabel2)
             {
-                ResultBalance = user.tokens + prize,
+                ResultBalance = (grant.Lacking ?? user).tokens + prize,
                 OnEnd = Settle,
             };
             _takeOff = After(TakeOffDelay, () => StartRoutine(coinsAnimation.RunAnimation(flight)));
@@ -50,7 +50,7 @@ public sealed class AdsPopWindwo : Component
 
     private void Settle()
     {
-        if (_owed is var (record, prize))
+        if (_owed is var (grant, prize))
         {
             _owed = null;
 
@@ -60,9 +60,8 @@ public sealed class AdsPopWindwo : Component
             coinsAnimation.Object.DestroyChildren();
             coinImageOnTop2.SetScale(1);
 
-            // A record that has arrived meanwhile replaces this one, and has the prize from the backend.
-            record.tokens += prize;
             UserData.HoldUpdate = false;
+            grant.Land(user => user.tokens += prize);
         }
     }
 }

@@ -6,7 +6,7 @@ public sealed partial class MaxADSController
     /// <summary>The coins are shown only once the backend has granted them; in any doubt the balance and the list are fetched anew.</summary>
     private Routine IE_ClaimEarnedCoins(int number)
     {
-        var (amount, granted) = (EarnCoins.Rewards.ElementAtOrDefault(number - 1), false);
+        var (amount, granted, grant) = (EarnCoins.Rewards.ElementAtOrDefault(number - 1), false, UserData.Grant.Ask());
         if (Scenes.Find<EarnCoins>() is { } screen)
         {
             StartRoutine(screen.PauseBeforeGetReward(number));
@@ -16,7 +16,7 @@ public sealed partial class MaxADSController
         yield return Wait.For(IE_SeeThrough(IE_PutRequest(path, null, _ => granted = true, replayAfterErrors: false), () => granted));
         if (granted && amount > 0)
         {
-            WatchAdPanel.ShowWinPopUp(amount, fb: false);
+            WatchAdPanel.ShowWinPopUp(amount, fb: false, grant);
         }
         else
         {

@@ -177,4 +177,26 @@ public sealed class LobbyJourneys
         Assert.Subset(new HashSet<string> { "0", "11,000", "12,000", "12,500" }, shown.ToHashSet());
         Assert.Equal("12,500", balances.Coins.Text);
     });
+
+    [Theory]
+    [InlineData("""{"error":"internal","message":"Something failed","status":500}""", "Something failed")]
+    [InlineData("""{}""", "Network error. The answer could not be read")]
+    [InlineData("""[]""", "Network error. The answer could not be read")]
+    public void An_answer_to_the_record_request_that_is_no_record_keeps_the_good_one(string answer, string message)
+    {
+        using var install = new Installation();
+        install.Play((answer, message), static (player, sent) =>
+        {
+            player.EnterLobby(static account => account.Coins = 37_000).WaitUntilAtRest().WaitFor("37,000");
+            var cards = Screen.Texts().First(static text => text.Contains(" Cards", StringComparison.Ordinal));
+            player.Network.Answer(MainApi.UserInfoApi, sent.answer);
+            MainApi.GetUserInfoAction();
+            player.WaitFor(sent.message).Shot("record-error").Tap("Close").WaitUntilAtRest();
+            Assert.True(Screen.Shows("37,000") && Screen.Shows(cards), string.Join(" | ", Screen.Texts()));
+            Assert.Contains(player.LogLines, line => line.Contains(sent.answer, StringComparison.Ordinal));
+
+            MainApi.GetUserInfoAction();
+            player.WaitUntilAtRest().AssertBooksAgree();
+        });
+    }
 }

@@ -94,7 +94,8 @@ public sealed class FyberOWController : Singleton<FyberOWController>, IOfferwall
     {
         Log.Info("OnGettingCurrency.");
         Log.Info("OW reward: " + deltaOfCoins.Text());
-        WatchAdPanel.ShowWinPopUp(LastWin = (int)deltaOfCoins, fb: false);
+        // The offerwall's own service credited the coins at a moment that is not known, so the books are fetched after them.
+        WatchAdPanel.ShowWinPopUp(LastWin = (int)deltaOfCoins, fb: false, UserData.Grant.Unsure());
     }
 
     public void OnCurrencyError(CurrencyErrorKind kind, string code, string message) =>

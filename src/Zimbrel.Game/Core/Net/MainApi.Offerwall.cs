@@ -13,7 +13,7 @@ public sealed partial class MainApi
 
     private Routine IE_CheckFyberOWRewards()
     {
-        FyberOWRewards? reward = null;
+        var (reward, grant) = (default(FyberOWRewards), UserData.Grant.Ask());
         var request = IE_PutRequest(
             "/api/fyber/reward", null, response => reward = Read<FyberOWRewards>(response), replayAfterErrors: false);
         yield return Wait.For(IE_SeeThrough(request, () => reward is not null));
@@ -25,7 +25,7 @@ public sealed partial class MainApi
         }
         else if (amount != 0)
         {
-            WatchAdPanel.ShowWinPopUp(amount);
+            WatchAdPanel.ShowWinPopUp(amount, grant);
         }
     }
 

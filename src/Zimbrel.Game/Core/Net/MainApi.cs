@@ -3,7 +3,10 @@ using Zimbrel.Slots;
 
 namespace Zimbrel;
 
-/// <summary>The client of the user endpoints. One user-record request runs at a time; another asked for meanwhile is dropped.</summary>
+/// <summary>
+/// The client of the user endpoints. One user-record request runs at a time; another asked for meanwhile is dropped, but for
+/// one that must be sent from now on, which follows it.
+/// </summary>
 public sealed partial class MainApi : ServerBase
 {
     public const string UserInfoApi = "/api/users/info";
@@ -11,6 +14,8 @@ public sealed partial class MainApi : ServerBase
 
     private static MainApi s_instance = null!;
     private static RoutineHandle? s_userInfoRequest;
+    private static bool s_fetchAgain;
+    private static Action? s_afterPending;
 
     /// <summary>Raised after every full user record has been applied.</summary>
     public static event Action? OnGotUserDataEvent;
@@ -21,12 +26,7 @@ public sealed partial class MainApi : ServerBase
     public static bool IsUserInfoRequestPending => s_userInfoRequest is { IsDone: false };
 
     /// <summary>Fetches the user record and shows it.</summary>
-    public static void GetUserInfoAction() => Fetch(static user =>
-    {
-        UserData.UiUserInfoChanges(user);
-        UserData.ServerUserInfoChanges(UserData.BalanceChangeType.None, user);
-        OnGotUserDataEvent?.Invoke();
-    });
+    public static void GetUserInfoAction() => Fetch(ShowRecord);
 
     /// <summary>Fetches the user record without telling the screens.</summary>
     public static void GetUserBalanceAction() => Fetch(static _ => OnGotUserBalanceEvent?.Invoke());
@@ -41,11 +41,21 @@ public sealed partial class MainApi : ServerBase
     /// <summary>
     /// Reads a user record, and keeps its wins for the lobby and its deal spins for the counters. A member left out reads
     /// as its default, and a nested record left out stays absent for its readers to test; only an answer that is not a
-    /// user record at all is turned down, so that it replaces no good one.
+    /// user record at all is turned down, so that it replaces no good one: one that gives none of the record's members a
+    /// value, such as an error record sent as a success, is no record.
     /// </summary>
     public static UserInfo? ReadUserInfo(string response)
     {
-        var record = Read<UserInfo>(response);
+        if (!Json.NamesAMemberOf<UserInfo>(response) && Json.TryParseAnswer<ErrorMessage>(response) is { } error
+            && (error.error ?? error.message) is not null)
+        {
+            Log.Error("The backend answered the user record with an error: " + response);
+            ErrorController.ShowErrorMessage(
+                error.description ?? error.message ?? error.error!, FireBaseLogImprovements.Local(nameof(UserInfo)));
+            return null;
+        }
+
+        var record = Read<UserInfo>(response, _ => Json.NamesAMemberOf<UserInfo>(response));
         if (record is not null)
         {
             DropEmptyEntries(record);
@@ -66,6 +76,13 @@ public sealed partial class MainApi : ServerBase
 
     protected override void OnStart() => StartRoutine(IE_WaitingAndUpdateToken());
 
+    private static void ShowRecord(UserInfo user)
+    {
+        UserData.UiUserInfoChanges(user);
+        UserData.ServerUserInfoChanges(UserData.BalanceChangeType.None, user);
+        OnGotUserDataEvent?.Invoke();
+    }
+
     /// <summary>The backend may have paid although its answer was lost. Elsewhere the error leads to a lobby, which fetches anew.</summary>
     private static void SettleInLobby()
     {
@@ -75,17 +92,53 @@ public sealed partial class MainApi : ServerBase
         }
     }
 
+    /// <summary>
+    /// Fetches the user record by a request that is sent from now on: one that is under way may have been sent before what
+    /// the caller waits for, and is followed by another. <paramref name="ended"/> runs once the record has been shown or
+    /// the request has failed.
+    /// </summary>
+    public static void FetchFromNow(Action? ended)
+    {
+        s_afterPending += ended;
+        if (IsUserInfoRequestPending)
+        {
+            s_fetchAgain = true;
+        }
+        else
+        {
+            GetUserInfoAction();
+        }
+    }
+
     private static void Fetch(Action<UserInfo> then)
     {
         if (!IsUserInfoRequestPending)
         {
-            s_userInfoRequest = s_instance.StartRoutine(s_instance.IE_GetRequest(UserInfoApi, response =>
+            s_userInfoRequest = s_instance.StartRoutine(IE_Fetch(then));
+        }
+    }
+
+    private static Routine IE_Fetch(Action<UserInfo> then)
+    {
+        while (true)
+        {
+            var ended = s_afterPending;
+            s_afterPending = null;
+            yield return Wait.For(s_instance.IE_GetRequest(UserInfoApi, response =>
             {
                 if (OnGetUserInfo(response) is { } user)
                 {
                     then(user);
                 }
             }));
+
+            ended?.Invoke();
+            if (!s_fetchAgain)
+            {
+                break;
+            }
+
+            (s_fetchAgain, then) = (false, ShowRecord);
         }
     }
 

@@ -13,7 +13,8 @@ public sealed partial class ScratchController
     /// <summary>The amount that is waiting to fly into the balance; null once it is on its way.</summary>
     private double? won;
 
-    private UserInfo? _recordAtClaim;
+    /// <summary>Taken with the claim. A record that comes while the card is in play, as one does with a new login, may hold the prize.</summary>
+    private UserData.Grant? _claim;
 
     /// <summary>Flies the win into the balance, once, and then closes it.</summary>
     public void StartWonCoinsAnimations() => FlyWon(tripled: false);
@@ -37,7 +38,7 @@ public sealed partial class ScratchController
         {
             won = null;
             popups.ShowPlain(Prize.realWinType, amount, useDots: !tripled);
-            animationsManager.ShowWinAnimation(Prize.realWinType, amount, Prize.expireIn, HideWinPopup);
+            animationsManager.ShowWinAnimation(Prize.realWinType, amount, Prize.expireIn, HideWinPopup, grant: _claim);
         }
     }
 
@@ -166,12 +167,6 @@ public sealed partial class ScratchController
         // A late claim is waited for. One that fails shows a popup whose button leads to the lobby and a fresh record.
         currentScratchPanel.waitingSign.SetActive(!ScratchApi.WinReady);
         yield return Wait.Until(static () => ScratchApi.WinReady && !ExceptionsSystem.Instance.MessageState);
-
-        // A record that came while the card was in play, as one does with a new login, may have held the prize already.
-        if (!ReferenceEquals(_recordAtClaim, UserData.UiUserInfo))
-        {
-            MainApi.ReloadBooks();
-        }
 
         yield return Wait.Until(static () => !MainApi.IsUserInfoRequestPending && !ExceptionsSystem.Instance.MessageState);
         ScratchEvents.AfterWinAction?.Invoke();

@@ -113,7 +113,7 @@ public sealed partial class ScratchController : Component
     {
         if (isUserCanScratch && CardAvailability && ScratchApi.CardLoaded && !ScratchApi.WinLoaded)
         {
-            (ScratchApi.WinLoaded, _recordAtClaim) = (true, UserData.UiUserInfo);
+            (ScratchApi.WinLoaded, _claim) = (true, UserData.Grant.Ask());
             ScratchEvents.VerificationCardAction?.Invoke();
             Cards.CardOf(CurrentTheme)?.scratchAvailable = false;
             FirebaseEventController.Instance.action("scratch", "scratch_manual");

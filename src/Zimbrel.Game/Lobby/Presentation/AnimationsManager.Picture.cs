@@ -12,7 +12,7 @@ public partial class AnimationsManager
     protected virtual void ShowButtonParticleEffect(SceneObject buttonRect, Action? onStopAction = null) =>
         Sparkles.BurstOn(buttonRect, onStopAction);
 
-    private Routine IE_ShowPicture(WonData wonData, double wonAmount, double expiredTime, bool enableButtonParticleEffect)
+    private Routine IE_ShowPicture(WonData wonData, double wonAmount, double expiredTime, bool enableButtonParticleEffect, UserData.Grant grant)
     {
         var (kind, button) = (wonData.wonType, wonData.WonButtonRectTransform);
         var expiry = TimeSpan.FromMilliseconds(Math.Clamp(expiredTime, 0, int.MaxValue));
@@ -41,7 +41,7 @@ public partial class AnimationsManager
             wonData.wonButtonCanvas?.OverrideSorting = true;
             popup.FlyTo(button, animationSpeed);
             yield return Wait.Seconds(popup.Length - 0.4f);
-            bonusLabelsManager.Add(SlotWinButton.GetButtonType(kind), (int)wonAmount);
+            bonusLabelsManager.Add(SlotWinButton.GetButtonType(kind), (int)wonAmount, grant);
             yield return Wait.Seconds(0.4);
         }
         finally

@@ -28,13 +28,15 @@ public partial class AnimationsManager : Component
 
     /// <summary>Replaces a running presentation, whose after-action then never runs.</summary>
     /// <param name="expiredTime">Milliseconds until won spins expire.</param>
+    /// <param name="grant">Taken when the prize was asked for; without one, the shown record is taken to lack it.</param>
     public void ShowWinAnimation(
         SpinType wonType, double wonAmount, double expiredTime, Action? afterWinAction, Action? onAnimationStart = null,
-        bool showButtonParticleEffect = false)
+        bool showButtonParticleEffect = false, UserData.Grant? grant = null)
     {
         StopPresentation();
         _winAnimation = StartRoutine(WinAnimation(
-            wonType, wonAmount, expiredTime, ButtonsStateInit(afterWinAction), onAnimationStart, showButtonParticleEffect));
+            wonType, wonAmount, expiredTime, ButtonsStateInit(afterWinAction), onAnimationStart, showButtonParticleEffect,
+            grant ?? UserData.Grant.Ask()));
     }
 
     /// <summary>Ends the presentation without its after-action, and gives input and the bonus buttons back.</summary>
@@ -46,7 +48,7 @@ public partial class AnimationsManager : Component
 
     protected virtual Routine WinAnimation(
         SpinType wonType, double wonAmount, double expiredTime, Action afterWinAction, Action? onAnimationStart,
-        bool showButtonParticleEffect)
+        bool showButtonParticleEffect, UserData.Grant grant)
     {
         ScenesController.Instance.eventSystem.Enabled = false;
         if (wonAmount == 0 || wonType == SpinType.NoWin)
@@ -59,12 +61,12 @@ public partial class AnimationsManager : Component
 
         SoundBase.Instance.audio.PlayOneShot(wonType == SpinType.Coins ? SoundBase.Instance.Money_win : SoundBase.Instance.Win);
         yield return Wait.For(
-            IE_ShowWonAnimation(wonType, wonAmount, expiredTime, afterWinAction, onAnimationStart, showButtonParticleEffect));
+            IE_ShowWonAnimation(wonType, wonAmount, expiredTime, afterWinAction, onAnimationStart, showButtonParticleEffect, grant));
     }
 
     protected Routine IE_ShowWonAnimation(
         SpinType wonType, double wonAmount, double expiredTime, Action afterWinAction, Action? onAnimationStart,
-        bool enableButtonParticleEffect)
+        bool enableButtonParticleEffect, UserData.Grant grant)
     {
         if (wonDataList.FirstOrDefault(data => data.wonType == wonType) is not { } wonData)
         {
@@ -87,13 +89,13 @@ public partial class AnimationsManager : Component
                 yield return Wait.Until(static () => UserData.SpendAnimation is null);
             }
 
-            counter.SetWonData(wonType == SpinType.Tokens, wonAmount, afterWinAction, labelAnimationSpeed);
+            counter.SetWonData(wonType == SpinType.Tokens, wonAmount, afterWinAction, labelAnimationSpeed, grant);
             counter.animationHolder.SetActive(true);
         }
         else
         {
             onAnimationStart?.Invoke();
-            yield return Wait.For(IE_ShowPicture(wonData, wonAmount, expiredTime, enableButtonParticleEffect));
+            yield return Wait.For(IE_ShowPicture(wonData, wonAmount, expiredTime, enableButtonParticleEffect, grant));
             afterWinAction();
         }
     }

@@ -23,16 +23,24 @@ public sealed class BonusLabelsManager : Component
         };
     }
 
-    /// <summary>Raises a game's count in the shown record, without telling the record's listeners.</summary>
-    public void Add(ButtonType game, int wonAmount)
+    /// <summary>Raises a game's count in the shown record when it lacks the prize, without telling the record's listeners.</summary>
+    public void Add(ButtonType game, int wonAmount, UserData.Grant grant)
     {
-        var user = UserData.UiUserInfo;
-        switch (game)
+        if (game == ButtonType.ReelDeal)
         {
-            case ButtonType.Slot: user?.userSlots?.countOfFreeSpinsAvailable += wonAmount; break;
-            case ButtonType.Spinner: user?.spinnerFreeSpins += wonAmount; break;
-            case ButtonType.Raffle: user?.countOfWonRaffleTicketsToday += wonAmount; break;
-            case ButtonType.ReelDeal: RealDealGameManager.SpinsLeft += wonAmount; break;
+            // The deal's count is kept apart from the record, and every record sets it anew.
+            RealDealGameManager.SpinsLeft += grant.IsOwed ? wonAmount : 0;
+        }
+
+        grant.SettleIfReplaced();
+        if (grant.IsOwed && UserData.UiUserInfo is { } user)
+        {
+            switch (game)
+            {
+                case ButtonType.Slot: user.userSlots?.countOfFreeSpinsAvailable += wonAmount; break;
+                case ButtonType.Spinner: user.spinnerFreeSpins += wonAmount; break;
+                case ButtonType.Raffle: user.countOfWonRaffleTicketsToday += wonAmount; break;
+            }
         }
 
         Changed?.Invoke(game);

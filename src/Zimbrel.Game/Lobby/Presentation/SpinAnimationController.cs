@@ -19,19 +19,20 @@ public sealed class SpinAnimationController : Component
     private RoutineHandle? _hiding;
 
     /// <summary>Stores a win for the next count; the caller then activates <see cref="animationHolder"/>.</summary>
-    public void SetWonData(bool inCoin, double amount, Action? onEndAction, float animationSpeed = 1)
+    /// <param name="grant">Taken when the prize was asked for; without one, the shown record is taken to lack it.</param>
+    public void SetWonData(bool inCoin, double amount, Action? onEndAction, float animationSpeed = 1, UserData.Grant? grant = null)
     {
         // The last win's popup may still be up, or not even counted yet.
         _hiding?.Stop();
         animationHolder.SetActive(false);
         _pending?.Credit();
-        _pending = new PendingWin(inCoin, inCoin ? Math.Truncate(amount) : amount, onEndAction, UserData.UiUserInfo);
+        _pending = new PendingWin(inCoin, inCoin ? Math.Truncate(amount) : amount, onEndAction, grant ?? UserData.Grant.Ask());
         _animation.Speed = animationSpeed;
     }
 
     public void CountMoney()
     {
-        if (_pending is not { } win || UserData.UiUserInfo is not { } user)
+        if (_pending is not { } win || (win.Grant.Lacking ?? UserData.UiUserInfo) is not { } user)
         {
             return;
         }
@@ -52,17 +53,11 @@ public sealed class SpinAnimationController : Component
 
     public void HidePop() => _hiding = SequenceHelper.Instance.After(actionDelay + 0.6f, () => animationHolder.SetActive(false));
 
-    /// <param name="OwedTo">The record that lacks the win. One that replaces it meanwhile may or may not hold it.</param>
-    private sealed record PendingWin(bool InCoin, double Amount, Action? OnEnd, UserInfo? OwedTo)
+    private sealed record PendingWin(bool InCoin, double Amount, Action? OnEnd, UserData.Grant Grant)
     {
-        public void Credit()
+        public void Credit() => Grant.Land(_ =>
         {
-            if (!ReferenceEquals(OwedTo, UserData.UiUserInfo))
-            {
-                UserData.UiUserInfoChanges(UserData.UiUserInfo);
-                MainApi.ReloadBooks();
-            }
-            else if (InCoin)
+            if (InCoin)
             {
                 UserData.EarnSmth((int)Amount);
             }
@@ -70,6 +65,6 @@ public sealed class SpinAnimationController : Component
             {
                 UserData.EarnSmth(Amount);
             }
-        }
+        });
     }
 }

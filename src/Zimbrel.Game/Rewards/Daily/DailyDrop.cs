@@ -105,9 +105,9 @@ public sealed class DailyDrop : ServerBase
     }
 
     /// <summary>The presentation has raised the free spins; the total and the slot machine's own copy follow.</summary>
-    private static void CountSlotSpins(int amount)
+    private static void CountSlotSpins(int amount, UserData.Grant grant)
     {
-        if (UserData.UiUserInfo?.userSlots is { } slots)
+        if (grant.IsOwed && UserData.UiUserInfo?.userSlots is { } slots)
         {
             slots.countOfSpinsAvailable += amount;
             Log.Info("new value of spins SlotApi.Info " + slots.countOfSpinsAvailable.Text());
@@ -117,8 +117,7 @@ public sealed class DailyDrop : ServerBase
 
     private Routine IE_Claim(string promoID)
     {
-        Promotions? drop = null;
-        var countedOn = UserData.UiUserInfo;
+        var (drop, grant) = (default(Promotions), UserData.Grant.Ask());
         popWithaBtns.SetActive(false);
         waiting.SetActive(true);
         var body = Json.WriteBytes(new PromotionClass(promoID));
@@ -130,28 +129,28 @@ public sealed class DailyDrop : ServerBase
         if (drop?.promotionRewardDtos is [var first, ..])
         {
             Log.Info("we get this data " + first.rewardType);
-            if (ClaimMark(countedOn) is { } mark)
+            if (ClaimMark(grant.Lacking) is { } mark)
             {
                 PlayerPrefsHolder.Set(ClaimedPreference, mark);
             }
 
             yield return Wait.Until(static () => OneSignalNotificationController.promoController is not { IsDispatching: true });
             (OneSignalNotificationController.userPromotions, IsPresenting) = (drop, true);
-            yield return Wait.For(IE_Present(drop.promotionRewardDtos));
+            yield return Wait.For(IE_Present(drop.promotionRewardDtos, grant));
             (IsPresenting, wasPresented) = (false, true);
             LeaderBoardController.Instance.CreateLeaderBoard();
         }
 
-        if (!wasPresented || !ReferenceEquals(countedOn, UserData.UiUserInfo))
+        if (!wasPresented)
         {
-            // The backend may have paid although its answer was lost, or a newer record may have held what was counted in.
+            // The backend may have paid although its answer was lost.
             MainApi.GetUserInfoAction();
         }
 
         shadowedBG.SetActive(false);
     }
 
-    private Routine IE_Present(List<PromotionRewardDto> rewards)
+    private Routine IE_Present(List<PromotionRewardDto> rewards, UserData.Grant grant)
     {
         foreach (var (rewardType, kind) in Order)
         {
@@ -168,12 +167,12 @@ public sealed class DailyDrop : ServerBase
                 Log.Info($"how many spins need to ad to user {amount} {kind} {expiresIn}");
             }
 
-            animationsManager.ShowWinAnimation(kind, amount, expiresIn, () => shown = true);
+            animationsManager.ShowWinAnimation(kind, amount, expiresIn, () => shown = true, grant: grant);
             yield return Wait.Until(() => shown);
             rewards.Remove(reward);
             if (kind == SpinType.FreeSlotSpin)
             {
-                CountSlotSpins(amount);
+                CountSlotSpins(amount, grant);
                 yield return Wait.Seconds(0.2);
             }
         }

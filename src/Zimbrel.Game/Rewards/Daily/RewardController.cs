@@ -34,15 +34,16 @@ public sealed class RewardController : ServerBase
             UserData.UiUserInfoChanges(lowered);
         }
 
+        var grant = UserData.Grant.Owed(UserData.UiUserInfo);
         if (MainScreenCOntroller.firstRun == FirstRunState.OnBoard)
         {
             // A newcomer gets a popup that waits to be closed.
-            WatchAdPanel.ShowWinPopUp(coins, fb: false);
+            WatchAdPanel.ShowWinPopUp(coins, fb: false, grant);
             HideObject();
         }
         else
         {
-            animationsManager.ShowWinAnimation(SpinType.Tokens, coins, 0, HideObject);
+            animationsManager.ShowWinAnimation(SpinType.Tokens, coins, 0, HideObject, grant: grant);
         }
     }
 
@@ -120,7 +121,7 @@ public sealed class RewardController : ServerBase
         if (MayOweCoins)
         {
             MayOweCoins = false;
-            MainApi.GetUserInfoAction();
+            MainApi.FetchFromNow(null);
         }
     }
 }

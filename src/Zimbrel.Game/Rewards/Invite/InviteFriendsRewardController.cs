@@ -99,7 +99,7 @@ public sealed class InviteFriendsRewardController : ServerBase
         else
         {
             // A flight has added what the backend may not have credited, or in another currency or amount than it did.
-            MainApi.GetUserInfoAction();
+            MainApi.FetchFromNow(null);
         }
     }
 }

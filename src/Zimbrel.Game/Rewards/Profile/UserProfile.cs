@@ -94,8 +94,9 @@ public sealed partial class UserProfile : ServerBase
     private Routine IE_SetRewardToUser()
     {
         yield return Wait.Seconds(0.1);
+        var grant = UserData.Grant.Ask();
         yield return Wait.For(IE_GetRequest(
-            "/api/users/facebook/gift", static _ => WatchAdPanel.ShowWinPopUp(WatchAdPanel.SocialLoginGift, fb: true)));
+            "/api/users/facebook/gift", _ => WatchAdPanel.ShowWinPopUp(WatchAdPanel.SocialLoginGift, fb: true, grant)));
     }
 }
 

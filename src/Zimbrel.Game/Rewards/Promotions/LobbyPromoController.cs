@@ -62,13 +62,14 @@ public sealed class LobbyPromoController : Component
 
     private Routine IE_Dispatch(bool isInRecord)
     {
-        var (countedOn, drop) = (UserData.UiUserInfo, Scenes.Find<DailyDrop>());
+        var (grant, drop) = (ClaimGrant, Scenes.Find<DailyDrop>());
 
         // A record that is on its way was asked for after the lobby opened, and must not arrive in the middle of a count.
         yield return Wait.Until(() => !raffles.IsRefreshing && !raffles.IsAnnouncing && UserData.UiUserInfo is not null);
         if (isInRecord)
         {
-            LowerShownBalances(countedOn = UserData.UiUserInfo!);
+            LowerShownBalances(UserData.UiUserInfo!);
+            grant = UserData.Grant.Owed(UserData.UiUserInfo);
         }
 
         // Input is off during any presentation, and a new one would cut it short.
@@ -83,7 +84,7 @@ public sealed class LobbyPromoController : Component
         {
             if (IsGrantedHere(first))
             {
-                yield return Wait.For(IE_Grant(first));
+                yield return Wait.For(IE_Grant(first, grant));
             }
             else if (first == HandedOver)
             {
@@ -100,20 +101,15 @@ public sealed class LobbyPromoController : Component
         }
 
         promoAcepted = false;
-        if (UserData.UiUserInfo != countedOn)
-        {
-            // A record that arrived meanwhile may have held what was then counted in.
-            MainApi.GetUserInfoAction();
-        }
     }
 
-    private Routine IE_Grant(PromotionRewardDto reward)
+    private Routine IE_Grant(PromotionRewardDto reward, UserData.Grant grant)
     {
         var kind = SpinPayTable.SpinTypesDictionary[reward.rewardType!];
         var landed = false;
         PendingRewards.Remove(reward);
         isPromoLoaded = promoAcepted = false;
-        animationsManager.ShowWinAnimation(kind, reward.rewardAmount, 0, () => landed = true);
+        animationsManager.ShowWinAnimation(kind, reward.rewardAmount, 0, () => landed = true, grant: grant);
         animationsManager.wonDataList.First(data => data.wonType == kind).wonTextLabel!.Text =
             "+" + UserData.ChangeTokensTextField(reward.rewardAmount, useDots: false);
         if (kind == SpinType.Tokens)

@@ -29,7 +29,14 @@ public sealed partial class OneSignalNotificationController
     public static PromotionRewardDto? AcceptedReward(string? rewardType) =>
         promoAcepted ? PendingRewards.Find(reward => reward.rewardType == rewardType) : null;
 
-    public static void GetPromotionForUser(string promoId) => MainApi.GetPromotionAction(new PromotionClass(promoId), InAppMessageRedirect);
+    /// <summary>Taken as the last promotion was claimed; the lobby counts its coins and cash on the record shown then.</summary>
+    public static UserData.Grant ClaimGrant { get; private set; } = UserData.Grant.Ask();
+
+    public static void GetPromotionForUser(string promoId)
+    {
+        ClaimGrant = UserData.Grant.Ask();
+        MainApi.GetPromotionAction(new PromotionClass(promoId), InAppMessageRedirect);
+    }
 
     public static void InAppMessageRedirect(string response)
     {

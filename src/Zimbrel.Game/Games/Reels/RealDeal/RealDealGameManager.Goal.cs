@@ -19,6 +19,9 @@ public sealed partial class RealDealGameManager
 
     private int _goal;
 
+    /// <summary>Taken as the goal's spins were claimed.</summary>
+    private UserData.Grant? _goalGrant;
+
     private void StartCountdown()
     {
         timerController.tickAction += ChangeTimeLabel;
@@ -59,6 +62,7 @@ public sealed partial class RealDealGameManager
 
     private void OnSliderMaxValue()
     {
+        _goalGrant = UserData.Grant.Ask();
         MainApi.GetPromotionAction(new PromotionClass(GoalPromotionId), OnSuccessSpinnerWin);
         After(ClaimPatience, () =>
         {
@@ -84,7 +88,7 @@ public sealed partial class RealDealGameManager
         else
         {
             // The answer was slow and the player has moved on; the record carries the spins.
-            MainApi.GetUserInfoAction();
+            MainApi.FetchFromNow(null);
         }
     }
 
@@ -97,6 +101,6 @@ public sealed partial class RealDealGameManager
         {
             AfterWin();
             sliderGameObject.Get<ClipPlayer>()!.Play(HideGoalClip);
-        });
+        }, grant: _goalGrant);
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class RealDealGameManager
     private RoutineHandle? _buttonRefresh;
 
     /// <summary>The shown record that the play's bet and prize are counted on.</summary>
-    private UserInfo? _recordAtStart;
+    private UserData.Grant _play = UserData.Grant.Ask();
 
     /// <summary>Sends the play that is waiting for its ad; null while no real-deal screen is open.</summary>
     public static Action? SpinAction { get; private set; }
@@ -54,7 +54,7 @@ public sealed partial class RealDealGameManager
         Log.Info("Try spin:" + isWanted);
         if (isWanted)
         {
-            (_phase, _recordAtStart) = (Phase.Playing, UserData.UiUserInfo);
+            (_phase, _play) = (Phase.Playing, UserData.Grant.Ask());
             api.Play(_bet.Key, OnPlayResponse, Unlock);
         }
     }
@@ -101,7 +101,7 @@ public sealed partial class RealDealGameManager
         {
             _buttonRefresh = StartRoutine(IE_RefreshButtons());
             StartRoutine(IE_EndRound());
-        });
+        }, grant: _play);
     }
 
     private Routine IE_EndRound()
@@ -113,11 +113,8 @@ public sealed partial class RealDealGameManager
             noWinAnimation.DefaultClip.Sample(0);
         }
 
-        if (UserData.UiUserInfo != _recordAtStart)
-        {
-            // A record that arrived in mid-play may or may not have counted the play.
-            MainApi.ReloadBooks();
-        }
+        // A record that arrived in mid-play may or may not have counted the stake.
+        _play.SettleIfReplaced();
 
         AfterWin();
     }

@@ -10,6 +10,9 @@ public sealed partial class SlotApi
     /// <summary>False from a spin's request until its field is laid out; the reels roll on meanwhile.</summary>
     public static bool responseState { get; private set; } = true;
 
+    /// <summary>Taken as the last spin was sent; its prize is counted on the record shown then.</summary>
+    public static UserData.Grant Play { get; private set; } = UserData.Grant.Ask();
+
     /// <summary>The free spins of the last answer, which are shown only once won ones have been presented.</summary>
     public static int RealFreeSpins { get; private set; }
 
@@ -23,7 +26,7 @@ public sealed partial class SlotApi
 
     private void SendToServer()
     {
-        responseState = false;
+        (responseState, Play) = (false, UserData.Grant.Ask());
         _spinsSent++;
         OneSignalNotificationController.SetDailySlotPlayed(PlayerPrefsHolder.Add(DailyCounters.SlotSpinsPlayed, 1).Text());
         var freeSpins = Info!.countOfFreeSpinsAvailable;

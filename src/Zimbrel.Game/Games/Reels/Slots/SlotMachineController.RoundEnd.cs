@@ -54,7 +54,8 @@ public sealed partial class SlotMachineController
         if (IsWon)
         {
             animationsManager.ShowWinAnimation(
-                win.realWinType, win.wonAmount, win.expireIn, () => AfterWin(win), null, win.realWinType == SpinType.FreeSlotSpin);
+                win.realWinType, win.wonAmount, win.expireIn, () => AfterWin(win), null, win.realWinType == SpinType.FreeSlotSpin,
+                SlotApi.Play);
             yield return Wait.RealSeconds(PauseAfterWin);
         }
         else

@@ -57,7 +57,7 @@ public sealed partial class SpinManager
         _paidByVideo = paidByVideo;
         spinnerAnimationManager.HideWinAnimationFast();
         BecomeBusy();
-        (_paid, _recordAtStart) = (0, UserData.UiUserInfo);
+        (_paid, _play) = (0, UserData.Grant.Ask());
         AdjustEventController.Instance.Track_GamePlayed();
         adPopup.Hide();
     }

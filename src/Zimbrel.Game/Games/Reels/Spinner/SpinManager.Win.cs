@@ -9,7 +9,7 @@ public sealed partial class SpinManager
     private int _itemIndex;
 
     /// <summary>The shown record that the play's price and prize are counted on.</summary>
-    private UserInfo? _recordAtStart;
+    private UserData.Grant _play = UserData.Grant.Ask();
 
     private bool IsBigWin => SpecialWinController.CheckShowSpecialWin(_wonItem.spinType, _wonItem.wonAmount);
 
@@ -61,7 +61,7 @@ public sealed partial class SpinManager
 
         // The counters already include these spins; they come off so that the presentation can add them.
         SetFreeSpinsCount(-(int)prize.wonAmount);
-        _recordAtStart = UserData.UiUserInfo;
+        _play = UserData.Grant.Ask();
         Present(prize, segments: 10, index: 1, () =>
         {
             OneSignalNotificationController.PendingRewards.Remove(reward);
@@ -74,7 +74,7 @@ public sealed partial class SpinManager
     {
         var winsSpins = prize.spinType == SpinType.FreeSpinOnSpinner;
         spinnerAnimationManager.ShowWinAnimation(
-            prize.spinType, prize.wonAmount, segments, index, prize.expireIn, AfterWin, BecomeBusy, winsSpins);
+            prize.spinType, prize.wonAmount, segments, index, prize.expireIn, AfterWin, BecomeBusy, winsSpins, _play);
 
         void AfterWin()
         {
@@ -86,7 +86,7 @@ public sealed partial class SpinManager
             StartOrUpdateTimer();
             UserData.UpdateUserInfoImmediately(UserData.UiUserInfo);
             onPresented?.Invoke();
-            if (UserData.UiUserInfo != _recordAtStart)
+            if (!_play.IsOwed)
             {
                 // A record that arrived in mid-play, as after a renewed session, may or may not have counted the play.
                 Refresh(Stale.Books);

@@ -8,8 +8,9 @@ public sealed class SpinnerAnimationManager : AnimationsManager
     /// <summary>Leaves the input and the bonus buttons to the caller. A no-win does not invoke the start action.</summary>
     public void ShowWinAnimation(
         SpinType wonType, double wonAmount, int wheelItemCount, int itemIndex, double expiredTime,
-        Action afterWinAction, Action onAnimationStart, bool showButtonParticleEffect)
+        Action afterWinAction, Action onAnimationStart, bool showButtonParticleEffect, UserData.Grant? grant = null)
     {
+        grant ??= UserData.Grant.Ask();
         StopPresentation();
         Log.Info("Show Animation");
         triangles.Show(itemIndex, wheelItemCount);
@@ -28,7 +29,7 @@ public sealed class SpinnerAnimationManager : AnimationsManager
             yield return Wait.Seconds(1);
             SoundBase.Instance.audio.PlayOneShot(wonType == SpinType.Coins ? SoundBase.Instance.Money_win : SoundBase.Instance.Win);
             yield return Wait.For(
-                IE_ShowWonAnimation(wonType, wonAmount, expiredTime, afterWinAction, onAnimationStart, showButtonParticleEffect));
+                IE_ShowWonAnimation(wonType, wonAmount, expiredTime, afterWinAction, onAnimationStart, showButtonParticleEffect, grant));
         }
     }
 

@@ -1,0 +1,50 @@
+using Zimbrel.Backend;
+using static Zimbrel.Tests.FreshRecordSteps;
+
+namespace Zimbrel.Tests;
+
+/// <summary>The wins of the games count once, whenever a fresh record arrives around their play.</summary>
+public sealed class FreshRecordGameJourneys
+{
+    private static readonly Dictionary<string, CreditPlace> Places = new()
+    {
+        ["scratch win"] = new(
+            static player => player.EnterLobby().OpenCard(new Prize("LEVEL_9", Prize.Coins, 10_000)), "/api/scratch/cards/game/win",
+            static player => player.Rub(rows: 1), static player => player.Rub(), static player => player.WaitForCard(),
+            static account => account.Coins, 10_000),
+        ["slot win"] = new(
+            static player =>
+            {
+                player.OpenSlots(coins: 20_000);
+                Rig(player, SlotSteps.PaidSpin, "", "wonType", Prize.Coins, 125_000);
+            },
+            SlotSteps.PaidSpin, static player => player.Tap("Spin"), None,
+            static player => player.WaitUntil(static () => !Slots.SpinButton.RollingNow, "the round's end"),
+            static account => (account.Today.SlotPlays, account.Coins > 125_000), (1, true)),
+        ["spinner win"] = new(
+            static player =>
+            {
+                player.EnterLobby(static account => (account.Coins, account.Today.FreeSpinnerSpins) = (0, 3)).Tap("SPINNER")
+                    .WaitForScene(StateTracker.SpinnerSceneName).WaitUntilAtRest();
+                Rig(player, "/api/spins/play", "spinWonItem", "spinItemType", Prize.Coins, 50_000);
+            },
+            "/api/spins/play", static player => player.Tap("SpinButton"), None, None, static account => account.Coins, 50_000),
+        ["deal win"] = new(
+            static player =>
+            {
+                player.EnterLobby(static account => account.Coins = 100_000).Wheel(187, 600, -10).Tap("REEEEL DEAL")
+                    .WaitForScene(StateTracker.ReelDealSceneName).WaitUntilAtRest();
+                Rig(player, "/api/spins/deal/play", "spinWonItem", "spinItemType", Prize.Coins, 30_000);
+            },
+            "/api/spins/deal/play", static player => player.Tap("10K"), None, static player => player.WaitUntil(
+                static () => Scenes.Find<RealDealGameManager>() is { AcceptsBets: true }, "the round's end"),
+            static account => account.Coins, 120_000),
+    };
+
+    public static TheoryData<string, string> Cases => Rows(Places);
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_fresh_record_around_the_play_counts_the_win_once(string place, string point) =>
+        Play((place, point), static (player, test) => player.CreditWithFreshRecord(Places[test.place], test.point));
+}
