@@ -1,3 +1,6 @@
+using Zimbrel.Look;
+using static Zimbrel.Look.Widgets;
+
 namespace Zimbrel.Tests;
 
 public sealed class SoakTests
@@ -11,6 +14,38 @@ public sealed class SoakTests
         Assert.Equal(first.ToString(), second.ToString());
         Assert.Contains(StateTracker.ScratchSceneName, first.ToString());
     }
+
+    /// <summary>The screen to reset a password lies five steps back from the lobby, and on each of them other controls lead
+    /// deeper or round in a circle. Late in a soak the ways back are the controls it knows best, so it seldom takes them.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void The_way_home_is_found_from_deep_in_the_settings(int seed) => Play(seed, static (player, seed) =>
+    {
+        player.EnterLobby().Tap("Profile").Tap("Settings").Tap("E-mail account").Tap("I already have an account").Tap("Forgot your password?");
+        var run = new SoakRun(seed, Minutes: 60, WithFaults: false, DataFolder: "");
+        foreach (var way in (string[])["Back", "Close", "Ok"])
+        {
+            run.Presses["MainScene/" + way] = 1_000;
+        }
+
+        new RestlessPlayer(player, run, new Random(seed)).FindTheWayHome();
+        Assert.NotNull(Screen.Locate(BottomBarView.TabName));
+        Assert.InRange(run.Actions, 5, 40);
+    });
+
+    [Fact]
+    public void A_way_back_that_leads_nowhere_is_a_dead_end() => Play(static player =>
+    {
+        player.EnterLobby();
+        Scenes.Add(Layer(Layers.System, Backdrop(), BackButton(out _), PrimaryButton("OK", out _).At(0, 0)));
+        var failure = Assert.Throws<DriverException>(() => Wanderer(player, seed: 1).FindTheWayHome());
+        Assert.StartsWith("Nothing leads back to the lobby.", failure.Message);
+    });
 
     [Fact]
     public void Every_kind_of_figure_that_differs_from_the_backend_is_noticed() => Sandbox.Play(static player =>
@@ -45,6 +80,9 @@ public sealed class SoakTests
             SynchronizationContext.SetSynchronizationContext(context);
         }
     });
+
+    private static RestlessPlayer Wanderer(Player player, int seed) =>
+        new(player, new SoakRun(seed, Minutes: 60, WithFaults: false, DataFolder: ""), new Random(seed));
 
     /// <summary>Waits for the answer as the game's requests do.</summary>
     private static async Task<int> ThreadOfArrival(HttpMessageInvoker wire, Uri address)

@@ -12,6 +12,9 @@ internal sealed class RestlessPlayer(Player player, SoakRun run, Random dice)
 
     private static readonly string[] Typed = ["Ada", "ada@example.org", "<b>{0}", "25", "not an address"];
 
+    /// <summary>What the controls that close the screen or popup in front are called, in letters alone.</summary>
+    private static readonly string[] WaysBack = ["back", "close", "ok", "cancel", "notnow", "nothanks"];
+
     private readonly Saboteur _saboteur = new(player.Network, run, dice);
     private double _lastHome = run.SecondsPlayed;
     private long _countedFrames = Time.FrameCount;
@@ -53,13 +56,15 @@ internal sealed class RestlessPlayer(Player player, SoakRun run, Random dice)
         }
     }
 
-    private void Act()
+    /// <summary>Does something at random, or, <paramref name="homeward"/>, takes a step back.</summary>
+    private void Act(bool homeward = false)
     {
         player.WaitUntil(static () => Screen.Controls().Any() || Scenes.ActiveName == StateTracker.ScratchSceneName, "a control that leads on");
         run.Actions++;
         run.ScenesVisited.Add(Scenes.ActiveName);
-        switch (dice.Next(100))
+        switch (homeward ? -1 : dice.Next(100))
         {
+            case < 0: StepBack(); break;
             case < 40 when TextField.Focused is not null: Type(); break;
             case < 35 when Scenes.ActiveName == StateTracker.ScratchSceneName: Scribble(); break;
             case < 76: PressAControl(); break;
@@ -94,6 +99,24 @@ internal sealed class RestlessPlayer(Player player, SoakRun run, Random dice)
         // Counters and countdowns do not make a control a new one.
         static string Key(string name) => Scenes.ActiveName + "/" + string.Concat(name.Where(char.IsLetter));
     }
+
+    /// <summary>Presses the back key or a control that closes what is in front, as a player who wants to get home would.</summary>
+    private void StepBack()
+    {
+        var ways = Screen.Controls().Where(static place => IsWayBack(place.Control)).ToArray();
+        if (ways is [] || dice.Next(3) == 0)
+        {
+            GoBack();
+            return;
+        }
+
+        var (control, point) = ways[dice.Next(ways.Length)];
+        run.Note($"press \"{NameOf(control)}\" on the way home");
+        player.Click(point.X, Viewport.Height - point.Y);
+    }
+
+    private static bool IsWayBack(Control control) => control is Button { Shortcut: Key.Back }
+        || WaysBack.Contains(string.Concat(NameOf(control).Where(char.IsLetter)).ToLowerInvariant());
 
     private static string NameOf(Control control) =>
         string.Join(' ', control.Object.GetAll<Label>().Where(static label => label.IsRunning).Take(2).Select(static label => label.PlainText)
@@ -151,7 +174,8 @@ internal sealed class RestlessPlayer(Player player, SoakRun run, Random dice)
         _countedFrames = Time.FrameCount;
     }
 
-    private void FindTheWayHome()
+    /// <summary>Two tries in three step back; the others still wander, for a way home that no control calls a way back.</summary>
+    internal void FindTheWayHome()
     {
         run.Note("look for the lobby");
         _saboteur.HoldsFire = true;
@@ -162,7 +186,7 @@ internal sealed class RestlessPlayer(Player player, SoakRun run, Random dice)
                 throw new DriverException($"Nothing leads back to the lobby. {Scenes.ActiveName} shows: {string.Join(" | ", Screen.Texts())}");
             }
 
-            Act();
+            Act(homeward: dice.Next(3) > 0);
         }
 
         (_saboteur.HoldsFire, _lastHome) = (false, run.SecondsPlayed);
