@@ -2,7 +2,6 @@ using System.Reflection;
 using Xunit.Abstractions;
 using Xunit.Sdk;
 
-[assembly: TestFramework("Zimbrel.Tests.JourneyFramework", "Zimbrel.Tests")]
 
 namespace Zimbrel.Tests;
 
