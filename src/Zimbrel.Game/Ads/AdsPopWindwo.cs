@@ -30,7 +30,8 @@ public sealed class AdsPopWindwo : Component
             UserData.HoldUpdate = true;
             var flight = new Flight(prize, InCoin: true, winPopupDescriptionLabel.Object, coinImageOnTop2, coinLabel2)
             {
-                ResultBalance = (grant.Lacking ?? user).tokens + prize,
+                ResultBalance = user.tokens + prize,
+                LeavesLabel = !grant.IsOwed,
                 OnEnd = Settle,
             };
             _takeOff = After(TakeOffDelay, () => StartRoutine(coinsAnimation.RunAnimation(flight)));
@@ -60,8 +61,9 @@ public sealed class AdsPopWindwo : Component
             coinsAnimation.Object.DestroyChildren();
             coinImageOnTop2.SetScale(1);
 
-            UserData.HoldUpdate = false;
+            // Landed while the balance is still held, so that the figure of a prize that settles the books stays up meanwhile.
             grant.Land(user => user.tokens += prize);
+            UserData.HoldUpdate = false;
         }
     }
 }

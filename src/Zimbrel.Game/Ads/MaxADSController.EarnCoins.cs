@@ -20,7 +20,7 @@ public sealed partial class MaxADSController
         }
         else
         {
-            MainApi.GetUserInfoAction();
+            MainApi.FetchFromNow(null);
             Scenes.Find<EarnCoins>()?.Reload();
         }
     }

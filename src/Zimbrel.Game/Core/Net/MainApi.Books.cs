@@ -3,11 +3,11 @@ namespace Zimbrel;
 // For a game that cannot tell what a play has done to the balances.
 public sealed partial class MainApi
 {
-    /// <summary>Takes the backend's word for the balances.</summary>
+    /// <summary>Takes the backend's word for the balances, by a request sent from now on.</summary>
     public static void ReloadBooks()
     {
         UserData.FinishSpendAnimationAction?.Invoke();
-        GetUserInfoAction();
+        FetchFromNow(null);
     }
 
     /// <summary>

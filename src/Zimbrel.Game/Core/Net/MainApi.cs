@@ -88,7 +88,7 @@ public sealed partial class MainApi : ServerBase
     {
         if (StateTracker.InLobby)
         {
-            GetUserInfoAction();
+            FetchFromNow(null);
         }
     }
 
@@ -160,6 +160,8 @@ public sealed partial class MainApi : ServerBase
             return null;
         }
 
+        // A spend that is still counting down would write its figure into the new record.
+        UserData.FinishSpendAnimationAction?.Invoke();
         UserData.Store(user);
         // A record without slot counters leaves the machine with those of its last status.
         SlotApi.Info = user.userSlots ?? SlotApi.Info;

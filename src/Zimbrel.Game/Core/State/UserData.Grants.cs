@@ -3,6 +3,9 @@ namespace Zimbrel;
 // Every prize reaches the shown balances and counters through one rule, whatever order the answers come in.
 public static partial class UserData
 {
+    /// <summary>The settlements under way, which hold the labels; and a count of sessions, so that a dropped one releases none.</summary>
+    private static int s_settling, s_settlings;
+
     /// <summary>
     /// A prize from the moment that the request which credits it is sent until it has landed on the screen. The record shown
     /// then lacks the prize. A record that replaces it meanwhile may or may not hold the prize, as the answers may have come in
@@ -64,15 +67,16 @@ public static partial class UserData
 
             _settled = true;
             FinishSpendAnimationAction?.Invoke();
-            if (!HoldUpdate)
+            var session = s_settlings;
+            s_settling++;
+            MainApi.FetchFromNow(() =>
             {
-                HoldUpdate = true;
-                MainApi.FetchFromNow(static () => HoldUpdate = false);
-            }
-            else
-            {
-                MainApi.FetchFromNow(null);
-            }
+                // A session that has been dropped meanwhile took every hold with it.
+                if (session == s_settlings && --s_settling == 0)
+                {
+                    UiUserInfoChanges(UiUserInfo);
+                }
+            });
         }
     }
 }

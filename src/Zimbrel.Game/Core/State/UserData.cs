@@ -34,6 +34,9 @@ public static partial class UserData
         }
     }
 
+    /// <summary>While the books are being settled, the labels keep the figure that a prize's count ended on.</summary>
+    public static bool IsSettlingBooks => s_settling != 0;
+
     /// <summary>Coins earned today.</summary>
     public static int EarnCoinsValue
     {
@@ -52,6 +55,7 @@ public static partial class UserData
     public static void Forget()
     {
         FinishSpendAnimationAction?.Invoke();
+        (s_settling, s_settlings) = (0, s_settlings + 1);
         HoldUpdate = false;
         Store(null);
     }
@@ -59,7 +63,7 @@ public static partial class UserData
     public static void UiUserInfoChanges(UserInfo? info)
     {
         Store(info);
-        if (!HoldUpdate)
+        if (!HoldUpdate && !IsSettlingBooks)
         {
             UserDataReflection.Announce(info);
         }
@@ -68,7 +72,10 @@ public static partial class UserData
     public static void UpdateUserInfoImmediately(UserInfo? info)
     {
         Store(info);
-        UserDataReflection.Announce(info);
+        if (!IsSettlingBooks)
+        {
+            UserDataReflection.Announce(info);
+        }
     }
 
     public static void ServerUserInfoChanges(BalanceChangeType changeType, UserInfo? info) => DetectCurrencyChanges(changeType, info);

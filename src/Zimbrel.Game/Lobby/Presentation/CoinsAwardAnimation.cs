@@ -103,8 +103,12 @@ public sealed class CoinsAwardAnimation : Component
             InFlight--;
             var isLast = ++_landed == Count;
             var sum = isLast ? _result : _result - Flight.WonAmount + _landed * _itemValue;
-            Flight.DestinationLabel.Text =
-                UserData.ChangeTokensTextField(Flight.InCoin ? Math.Truncate(sum) : sum, useDots: !Flight.InCoin);
+            if (!Flight.LeavesLabel)
+            {
+                Flight.DestinationLabel.Text =
+                    UserData.ChangeTokensTextField(Flight.InCoin ? Math.Truncate(sum) : sum, useDots: !Flight.InCoin);
+            }
+
             if (isLast && Flight.OnEnd is not null)
             {
                 Log.Info("sum: " + sum.Text());

@@ -15,6 +15,12 @@ public sealed record Flight(double WonAmount, bool InCoin, SceneObject HomeRect,
     /// <summary>Counts up to the slot machine's jackpot instead of the coin balance.</summary>
     public bool IsJackPot { get; init; }
 
+    /// <summary>
+    /// The label is left alone while the items land. For a prize that a newer record may hold already, whose figure comes
+    /// with the record that settles the books.
+    /// </summary>
+    public bool LeavesLabel { get; init; }
+
     /// <summary>Only the label counts; no pictures fly.</summary>
     public bool IsOnlyNumbers { get; init; }
 }

@@ -32,7 +32,7 @@ public sealed class SpinAnimationController : Component
 
     public void CountMoney()
     {
-        if (_pending is not { } win || (win.Grant.Lacking ?? UserData.UiUserInfo) is not { } user)
+        if (_pending is not { } win || UserData.UiUserInfo is not { } user)
         {
             return;
         }
@@ -41,6 +41,7 @@ public sealed class SpinAnimationController : Component
         var flight = new Flight(win.Amount, win.InCoin, wonLabel.Object, destinationRect, destinationLabel)
         {
             ResultBalance = UserData.AddCash(win.InCoin ? user.tokens : user.balance, win.Amount),
+            LeavesLabel = !win.Grant.IsOwed,
             NeedRotation = !IsCoin && Scenes.ActiveName is not (StateTracker.LobbySceneName or StateTracker.ReelDealSceneName),
             OnEnd = () =>
             {

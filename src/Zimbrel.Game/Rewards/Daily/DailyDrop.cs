@@ -144,7 +144,7 @@ public sealed class DailyDrop : ServerBase
         if (!wasPresented)
         {
             // The backend may have paid although its answer was lost.
-            MainApi.GetUserInfoAction();
+            MainApi.FetchFromNow(null);
         }
 
         shadowedBG.SetActive(false);

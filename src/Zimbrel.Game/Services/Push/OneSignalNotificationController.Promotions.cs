@@ -50,7 +50,7 @@ public sealed partial class OneSignalNotificationController
         else
         {
             // What cannot be presented may still have been paid.
-            MainApi.GetUserInfoAction();
+            MainApi.FetchFromNow(null);
         }
 
         isPromoLoaded = promoAcepted = true;

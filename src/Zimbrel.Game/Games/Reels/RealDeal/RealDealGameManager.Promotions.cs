@@ -25,6 +25,10 @@ public sealed partial class RealDealGameManager
 
     private void GetPromotionReward(int amount, string? rewardType) => StartRoutine(IE_Grant(amount, rewardType, countIsFresh: false));
 
+    /// <summary>Coins and cash of a claim: a record that has come since may hold them, and one that opened this screen does.</summary>
+    private static UserData.Grant CoinsGrant(bool countIsFresh) =>
+        countIsFresh ? UserData.Grant.Unsure() : ClaimGrant;
+
     private Routine IE_Grant(int amount, string? rewardType, bool countIsFresh)
     {
         var reward = PendingRewards.FirstOrDefault();
@@ -61,7 +65,7 @@ public sealed partial class RealDealGameManager
 
             Settle();
             AfterWin();
-        }, showButtonParticleEffect: true);
+        }, showButtonParticleEffect: true, grant: kind is SpinType.Tokens or SpinType.Coins ? CoinsGrant(countIsFresh) : null);
 
         void Settle()
         {

@@ -9,6 +9,7 @@ namespace Zimbrel.Tests;
 /// Another backend may leave out any member that its records do not require. Each answer is served without each such
 /// member alone, and then without all of them at once, and the player still gets a working screen whose books agree.
 /// </summary>
+[RowsSideBySide]
 public sealed class ThinAnswerJourneys
 {
     private const string Spinner = "/api/spins/items";

@@ -9,6 +9,7 @@ namespace Zimbrel.Tests;
 /// leaderboard, redemption, earn coins, invitations and offers is served the real answers without such members, one at a
 /// time and then all together, and must read them as their defaults: the player goes on, and the books agree.
 /// </summary>
+[RowsSideBySide]
 public sealed class ThinRewardAnswerJourneys
 {
     private const string Live = "/api/raffle/live";
