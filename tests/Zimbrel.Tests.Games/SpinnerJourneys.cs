@@ -271,22 +271,13 @@ public class SpinnerJourneys
         var drawn = answer["spinWonItem"]!;
         var account = player.Backend.Inspect(account =>
         {
-            Add(account, (string)drawn["spinItemType"]!, -(decimal)drawn["wonAmount"]!);
-            Add(account, prize.Kind, prize.Amount);
+            Rigging.Pay(account, (string)drawn["spinItemType"]!, -(decimal)drawn["wonAmount"]!);
+            Rigging.Pay(account, prize.Kind, prize.Amount);
         });
         (drawn["spinItemType"], drawn["wonAmount"]) = (prize.Kind, prize.Amount);
         answer["spinGameStatus"]!["countOfFreeSpinsAvailable"] = account.Today.FreeSpinnerSpins;
         answer["spinGameStatus"]!["spinsAvailable"] = account.Today.FreeSpinnerSpins + account.Today.PaidSpinnerSpins > 0;
         return answer.ToJsonString();
-
-        static void Add(Account account, string kind, decimal amount) => _ = kind switch
-        {
-            Prize.Coins => account.Coins += (int)amount,
-            Prize.Cash => account.Cents += (long)(amount * 100),
-            Prize.SlotSpins => account.Today.FreeSlotSpins += (int)amount,
-            Prize.SpinnerSpins => account.Today.FreeSpinnerSpins += (int)amount,
-            _ => account.Today.RaffleTicketsWon += (int)amount,
-        };
     });
 
     private static Player AssertBooksAgreeAtRest(Player player)

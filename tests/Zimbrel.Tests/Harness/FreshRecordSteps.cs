@@ -82,8 +82,8 @@ public static class FreshRecordSteps
             var (drawnKind, drawnAmount) = ((string)drawn[kindMember]!, (decimal)drawn["wonAmount"]!);
             var account = player.Backend.Inspect(account =>
             {
-                Add(account, drawnKind, -drawnAmount);
-                Add(account, kind, amount);
+                Rigging.Pay(account, drawnKind, -drawnAmount);
+                Rigging.Pay(account, kind, amount);
             });
             (drawn[kindMember], drawn["wonAmount"]) = (kind, amount);
             if (answer["spinGameStatus"] is JsonObject spinner)
@@ -98,17 +98,6 @@ public static class FreshRecordSteps
 
             return answer.ToJsonString();
         });
-
-        static void Add(Account account, string kind, decimal amount) => _ = kind switch
-        {
-            Prize.Coins => account.Coins += (int)amount,
-            Prize.Cash => account.Cents += (long)(amount * 100),
-            Prize.SlotSpins => account.Today.FreeSlotSpins += (int)amount,
-            Prize.SpinnerSpins => account.Today.FreeSpinnerSpins += (int)amount,
-            Prize.DealSpins => account.Today.DealSpins += (int)amount,
-            "NONE" or "NO_WIN" or Prize.Nothing => 0,
-            _ => throw new InvalidOperationException("This journey does not rig over a prize of " + kind),
-        };
     }
 
     extension(Player player)
