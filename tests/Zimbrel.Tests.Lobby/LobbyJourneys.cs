@@ -199,4 +199,40 @@ public sealed class LobbyJourneys
             player.WaitUntilAtRest().AssertBooksAgree();
         });
     }
+
+    [Fact]
+    public void Esc_leads_from_the_earn_and_trade_tabs_to_play() => Play(static player =>
+    {
+        player.EnterLobby();
+        var bar = Scenes.Find<BottomBar>()!;
+        foreach (var tab in new[] { "Earn", "Trade" })
+        {
+            player.Tap(tab).Seconds(0.5);
+            Assert.NotEqual(BottomBar.BottomBarState.Games, bar.State);
+            player.Press(Key.Back).Seconds(0.5);
+            Assert.Equal(BottomBar.BottomBarState.Games, bar.State);
+            Assert.True(Screen.Shows("Scratch & win"), tab);
+        }
+
+        player.Press(Key.Back).Seconds(0.5);
+        Assert.Equal((BottomBar.BottomBarState.Games, StateTracker.LobbySceneName), (bar.State, Scenes.ActiveName));
+    });
+
+    [Fact]
+    public void In_a_wide_window_the_neighbouring_cards_fade_into_the_surround() => Play(static player =>
+    {
+        player.EnterLobby().Seconds(1);
+        using var image = Screen.Capture(new SkiaSharp.SKSizeI(1800, 812));
+        using var pixels = image.PeekPixels();
+        var (left, right, row) = ((1800 - Viewport.Width) / 2, (1800 + Viewport.Width) / 2 - 1, 200);
+        // A card reaches both sides of the play area on this row; at its very edge only the surround is left.
+        foreach (var (edge, outside, inside) in new[] { (left, left - 2, left + 40), (right, right + 2, right - 40) })
+        {
+            Assert.True(Near(pixels.GetPixelColor(edge, row), pixels.GetPixelColor(outside, row)), $"hard edge at {edge}");
+            Assert.False(Near(pixels.GetPixelColor(inside, row), pixels.GetPixelColor(outside, row)), $"no card at {inside}");
+        }
+
+        static bool Near(SkiaSharp.SKColor a, SkiaSharp.SKColor b) =>
+            Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) < 40;
+    });
 }

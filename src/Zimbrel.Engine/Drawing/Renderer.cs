@@ -27,10 +27,12 @@ public static class Renderer
 
         var saved = canvas.Save();
         canvas.Clear(SKColors.Black);
+        SKImage? surround = null;
         if (Surround is not null && (area.Width < pixels.Width - 0.5f || area.Height < pixels.Height - 0.5f))
         {
             var size = new SKSize(pixels.Width / Density, pixels.Height / Density);
-            canvas.DrawImage(RasterCache.Get(Surround, size, pixels), 0, 0, SKSamplingOptions.Default);
+            surround = RasterCache.Get(Surround, size, pixels);
+            canvas.DrawImage(surround, 0, 0, SKSamplingOptions.Default);
         }
 
         canvas.ClipRect(area);
@@ -39,6 +41,11 @@ public static class Renderer
             var parent = layer.Object.Parent;
             var matrix = (parent?.ScreenMatrix ?? Matrix3x2.Identity) * toWindow;
             Draw(layer.Object, new Branch(matrix, parent?.Size ?? Viewport.Size, AlphaOf(parent), IsGrey: false));
+        }
+
+        if (surround is not null && area.Width < pixels.Width - 0.5f)
+        {
+            EdgeFade.Draw(canvas, surround, area, Density);
         }
 
         canvas.RestoreToCount(saved);

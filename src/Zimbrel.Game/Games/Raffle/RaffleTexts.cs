@@ -27,16 +27,20 @@ public static class RaffleTexts
         _ => TimeZoneController.CheckTimeZoneAndReturnDate(draw, device).ToString("htt", Invariant) + " Today",
     };
 
-    /// <summary>The day of a draw, as the device writes it.</summary>
+    /// <summary>The day of a draw, as the device writes it, in the zone in which the draw was announced.</summary>
     public static string Date(DateTimeOffset draw, TimeZoneInfo device, CultureInfo culture) =>
-        TimeZoneInfo.ConvertTime(draw, device).ToString("d", culture);
+        TimeZoneInfo.ConvertTime(draw, TimeZoneController.AnnouncedIn(device)).ToString("d", culture);
 
-    /// <summary>The short and the long text of a past draw. Hourly draws are told apart by their hour, with AM or PM.</summary>
+    /// <summary>
+    /// The short and the long text of a past draw, in the zone in which it was announced. Hourly draws are told apart by
+    /// their hour, with AM or PM and the zone.
+    /// </summary>
     public static (string Brief, string Full) Expired(string? raffleName, DateTimeOffset draw, TimeZoneInfo device, CultureInfo culture)
     {
-        var (local, full) = (TimeZoneInfo.ConvertTime(draw, device), "<b>Expired: </b>" + Date(draw, device, culture));
+        var zone = TimeZoneController.AnnouncedIn(device);
+        var (announced, full) = (TimeZoneInfo.ConvertTime(draw, zone), "<b>Expired: </b>" + Date(draw, device, culture));
         return raffleName == HourlyName
-            ? (local.ToString("hh:00tt (MM/dd)", Invariant), full + local.ToString(" hh:00tt", Invariant))
+            ? (announced.ToString("hh:00tt (MM/dd)", Invariant), full + announced.ToString(" hh:00tt ", Invariant) + zone.Id)
             : ("<b>Expired </b>", full);
     }
 

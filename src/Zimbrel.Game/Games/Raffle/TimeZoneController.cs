@@ -17,7 +17,8 @@ public static class TimeZoneController
 
     private static string DateTimeStringFormat(TimeZoneInfo timeZone) => $"hh:mm tt '{timeZone.Id} on' MM/dd/yyyy";
 
-    private static TimeZoneInfo AnnouncedIn(TimeZoneInfo device) => device.BaseUtcOffset.Hours == -8 ? PstTimeZone : EstTimeZone;
+    /// <summary>The zone in which the draws of a device's player are announced.</summary>
+    public static TimeZoneInfo AnnouncedIn(TimeZoneInfo device) => device.BaseUtcOffset.Hours == -8 ? PstTimeZone : EstTimeZone;
 
     private static TimeZoneInfo Fixed(string id, int hours, string name) =>
         TimeZoneInfo.CreateCustomTimeZone(id, TimeSpan.FromHours(hours), name, id);

@@ -61,6 +61,17 @@ public sealed class BottomBar : Component
         FirebaseEventController.Instance.show("Leaderboard", "", "Lobby");
     }
 
+    /// <summary>Esc leads from another tab to Play, as the Leaders tab's back arrow does, unless something covers the bar.</summary>
+    protected override void OnUpdate()
+    {
+        var play = imageWithState[(int)BottomBarState.Games].button;
+        if (State is BottomBarState.EarnCoins or BottomBarState.Trade && InputSwitch.Current.Enabled
+            && HitTest.ControlAt(play.Object.ScreenCentre) == play && Input.Take(Key.Back))
+        {
+            play.Click();
+        }
+    }
+
     public void SetHorizontalSpasing() =>
         btnsGroup.Spacing = luckySpinBtn.Any(static button => button.Object.ActiveSelf) ? 0 : SpacingWithoutSpinner;
 

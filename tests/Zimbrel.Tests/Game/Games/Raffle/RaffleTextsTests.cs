@@ -28,12 +28,19 @@ public sealed class RaffleTextsTests
     }
 
     [Theory]
-    [InlineData("America/New_York", "Everyday $50", "<b>Expired </b>", "10/13/2022")]
-    [InlineData("America/New_York", "HOURLY RAFFLE", "11:00PM (10/13)", "10/13/2022 11:00PM")]
-    [InlineData("Asia/Tokyo", "HOURLY RAFFLE", "12:00PM (10/14)", "10/14/2022 12:00PM")]
-    [InlineData("Europe/London", "HOURLY RAFFLE", "04:00AM (10/14)", "10/14/2022 04:00AM")]
-    public void A_past_draw_is_dated_in_the_zone_of_the_device(string zone, string name, string brief, string date) => Assert.Equal(
-        (brief, "<b>Expired: </b>" + date), RaffleTexts.Expired(name, Moment("2022-10-14T03:00Z"), Zone(zone), CultureInfo.InvariantCulture));
+    [InlineData("America/New_York", "Everyday $50", "<b>Expired </b>", "10/13/2022", "10:00 PM EST on 10/13/2022")]
+    [InlineData("America/New_York", "HOURLY RAFFLE", "10:00PM (10/13)", "10/13/2022 10:00PM EST", "10:00 PM EST on 10/13/2022")]
+    [InlineData("Asia/Tokyo", "HOURLY RAFFLE", "10:00PM (10/13)", "10/13/2022 10:00PM EST", "10:00 PM EST on 10/13/2022")]
+    [InlineData("Asia/Tokyo", "Everyday $50", "<b>Expired </b>", "10/13/2022", "10:00 PM EST on 10/13/2022")]
+    [InlineData("America/Los_Angeles", "HOURLY RAFFLE", "07:00PM (10/13)", "10/13/2022 07:00PM PST", "07:00 PM PST on 10/13/2022")]
+    public void A_past_draw_is_dated_in_the_zone_that_the_entry_screen_announces_it_in(
+        string zone, string name, string brief, string date, string announced)
+    {
+        var draw = Moment("2022-10-14T03:00Z");
+        Assert.Equal((brief, "<b>Expired: </b>" + date), RaffleTexts.Expired(name, draw, Zone(zone), CultureInfo.InvariantCulture));
+        Assert.Equal(announced, TimeZoneController.CheckTimeZoneAndReturn(draw, Zone(zone)));
+        Assert.Equal(date[..10], RaffleTexts.Date(draw, Zone(zone), CultureInfo.InvariantCulture));
+    }
 
     private static DateTimeOffset Moment(string text) => DateTimeOffset.Parse(text, CultureInfo.InvariantCulture);
 
