@@ -32,15 +32,15 @@ public static class RaffleTexts
         TimeZoneInfo.ConvertTime(draw, TimeZoneController.AnnouncedIn(device)).ToString("d", culture);
 
     /// <summary>
-    /// The short and the long text of a past draw, in the zone in which it was announced. Hourly draws are told apart by
-    /// their hour, with AM or PM and the zone.
+    /// The short and the long text of a past draw, in the zone in which the entry screen announced it. Hourly draws are told
+    /// apart by their hour, with AM or PM.
     /// </summary>
     public static (string Brief, string Full) Expired(string? raffleName, DateTimeOffset draw, TimeZoneInfo device, CultureInfo culture)
     {
-        var zone = TimeZoneController.AnnouncedIn(device);
-        var (announced, full) = (TimeZoneInfo.ConvertTime(draw, zone), "<b>Expired: </b>" + Date(draw, device, culture));
+        var announced = TimeZoneInfo.ConvertTime(draw, TimeZoneController.AnnouncedIn(device));
+        var full = "<b>Expired: </b>" + Date(draw, device, culture);
         return raffleName == HourlyName
-            ? (announced.ToString("hh:00tt (MM/dd)", Invariant), full + announced.ToString(" hh:00tt ", Invariant) + zone.Id)
+            ? (announced.ToString("hh:00tt (MM/dd)", Invariant), full + announced.ToString(" hh:00tt", Invariant))
             : ("<b>Expired </b>", full);
     }
 

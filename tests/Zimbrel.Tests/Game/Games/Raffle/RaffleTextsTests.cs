@@ -29,10 +29,10 @@ public sealed class RaffleTextsTests
 
     [Theory]
     [InlineData("America/New_York", "Everyday $50", "<b>Expired </b>", "10/13/2022", "10:00 PM EST on 10/13/2022")]
-    [InlineData("America/New_York", "HOURLY RAFFLE", "10:00PM (10/13)", "10/13/2022 10:00PM EST", "10:00 PM EST on 10/13/2022")]
-    [InlineData("Asia/Tokyo", "HOURLY RAFFLE", "10:00PM (10/13)", "10/13/2022 10:00PM EST", "10:00 PM EST on 10/13/2022")]
+    [InlineData("America/New_York", "HOURLY RAFFLE", "10:00PM (10/13)", "10/13/2022 10:00PM", "10:00 PM EST on 10/13/2022")]
+    [InlineData("Asia/Tokyo", "HOURLY RAFFLE", "10:00PM (10/13)", "10/13/2022 10:00PM", "10:00 PM EST on 10/13/2022")]
     [InlineData("Asia/Tokyo", "Everyday $50", "<b>Expired </b>", "10/13/2022", "10:00 PM EST on 10/13/2022")]
-    [InlineData("America/Los_Angeles", "HOURLY RAFFLE", "07:00PM (10/13)", "10/13/2022 07:00PM PST", "07:00 PM PST on 10/13/2022")]
+    [InlineData("America/Los_Angeles", "HOURLY RAFFLE", "07:00PM (10/13)", "10/13/2022 07:00PM", "07:00 PM PST on 10/13/2022")]
     public void A_past_draw_is_dated_in_the_zone_that_the_entry_screen_announces_it_in(
         string zone, string name, string brief, string date, string announced)
     {
