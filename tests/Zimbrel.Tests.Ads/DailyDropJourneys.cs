@@ -38,6 +38,18 @@ public sealed class DailyDropJourneys
     });
 
     [Fact]
+    public void A_drop_that_the_backend_refuses_as_taken_offers_no_second_video() => Play(static player =>
+    {
+        // Taken elsewhere, or with an answer that was lost: this device does not know it until the backend says so.
+        player.EnterLobby().Tap("Daily drop").Tap("WATCH & CLAIM").Tap("Close ad").WaitFor("+5,000").WaitUntilAtRest();
+        Preferences.Set("dailyDropClaimed", "");
+        player.Tap("Daily drop").Tap("WATCH & CLAIM").Tap("Close ad").WaitFor("Special offer unavailable").Tap("Close").WaitUntilAtRest();
+        player.Tap("Daily drop").WaitFor(DailyDrop.ClaimedText);
+        Assert.Null(Screen.Locate("WATCH & CLAIM"));
+        Assert.Equal(2, player.Network.To("/promo").Count);
+    });
+
+    [Fact]
     public void A_missing_kind_is_skipped_and_a_fraction_is_cut() => Play(static player =>
     {
         player.EnterLobby().Network.Answer("/promo", """

@@ -24,6 +24,9 @@ public sealed record BackendRequest(
     /// </summary>
     public bool Quiet { get; init; }
 
+    /// <summary>Told of the backend's error record, when a failure comes with one, before it is shown or routed.</summary>
+    public Action<ErrorMessage>? OnRefused { get; init; }
+
     /// <summary>How often a token has been rejected for this request.</summary>
     public int Rejections { get; init; }
 

@@ -32,7 +32,13 @@ public abstract partial class ServerBase
         popup.AddToDevErrorDetails(exchange.Text, exchange.Error, request.Api);
         var details = new FireBaseLogImprovements(exchange.Url, exchange.Status.Text(), id.ToString(), exchange.Text);
 
-        switch (TryDetectServerError(exchange))
+        var refusal = TryDetectServerError(exchange);
+        if (refusal is not null && IsAlive)
+        {
+            request.OnRefused?.Invoke(refusal);
+        }
+
+        switch (refusal)
         {
             case null:
                 ParkForReplay();

@@ -19,6 +19,9 @@ public sealed class DailyDrop : ServerBase
     /// <summary>The player and the day of the last drop that the backend paid.</summary>
     private const string ClaimedPreference = "dailyDropClaimed";
 
+    /// <summary>The key of the backend's refusal of a promotion that has been taken already or has ended.</summary>
+    private const string Unavailable = "promotion_unavailable";
+
     private static readonly (string RewardType, SpinType Kind)[] Order =
         [("SLOTS_SPINS", SpinType.FreeSlotSpin), ("SPINNER_SPINS", SpinType.FreeSpinOnSpinner), ("TOKENS", SpinType.Tokens)];
 
@@ -64,6 +67,14 @@ public sealed class DailyDrop : ServerBase
 
         decline.Clicked += Close;
         close.Clicked += Close;
+    }
+
+    private static void MarkClaimedIf(bool claimed, UserInfo? user)
+    {
+        if (claimed && ClaimMark(user) is { } mark)
+        {
+            PlayerPrefsHolder.Set(ClaimedPreference, mark);
+        }
     }
 
     private static string? ClaimMark(UserInfo? user) => user?.userId is { Length: > 0 } player
@@ -121,7 +132,12 @@ public sealed class DailyDrop : ServerBase
         popWithaBtns.SetActive(false);
         waiting.SetActive(true);
         var body = Json.WriteBytes(new PromotionClass(promoID));
-        var claim = IE_PostRequest(MainApi.PromotionApi, body, response => drop = Promotions.Read(response), replayAfterErrors: false);
+        var claim = IE_CreateRequest(
+            new BackendRequest("POST", MainApi.PromotionApi, body, response => drop = Promotions.Read(response), null, null, ReplayAfterErrors: false)
+            {
+                // Refused as taken already, today's drop offers no video until the next one.
+                OnRefused = refusal => MarkClaimedIf(refusal.key == Unavailable, grant.Lacking),
+            });
         yield return Wait.For(IE_SeeThrough(claim, () => drop is not null));
         waiting.SetActive(false);
 
@@ -129,10 +145,7 @@ public sealed class DailyDrop : ServerBase
         if (drop?.promotionRewardDtos is [var first, ..])
         {
             Log.Info("we get this data " + first.rewardType);
-            if (ClaimMark(grant.Lacking) is { } mark)
-            {
-                PlayerPrefsHolder.Set(ClaimedPreference, mark);
-            }
+            MarkClaimedIf(true, grant.Lacking);
 
             yield return Wait.Until(static () => OneSignalNotificationController.promoController is not { IsDispatching: true });
             (OneSignalNotificationController.userPromotions, IsPresenting) = (drop, true);

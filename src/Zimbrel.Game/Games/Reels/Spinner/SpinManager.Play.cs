@@ -145,6 +145,7 @@ public sealed partial class SpinManager
     /// </summary>
     private void AbandonPlay()
     {
+        _paidByVideo = false;
         UserData.FinishSpendAnimationAction?.Invoke();
         UserData.UiUserInfo?.tokens += _paid;
         UserData.UiUserInfoChanges(UserData.UiUserInfo);

@@ -126,7 +126,8 @@ public sealed partial class SpinManager : Component
 
     private void ChangeSpinState(bool state)
     {
-        (_winAnimationEnded, _rollingNow) = (!state, state);
+        // A play that has ended was paid by nothing any longer.
+        (_winAnimationEnded, _rollingNow, _paidByVideo) = (!state, state, state && _paidByVideo);
         SetAllButtonsStateAndContent();
         if (state)
         {
