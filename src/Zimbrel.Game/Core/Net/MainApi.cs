@@ -14,7 +14,12 @@ public sealed partial class MainApi : ServerBase
 
     private static MainApi s_instance = null!;
     private static RoutineHandle? s_userInfoRequest;
-    private static bool s_fetchAgain;
+    /// <summary>A record that settles the books is asked for again when it cannot be had, as nothing else may ask soon.</summary>
+    private const int FromNowTries = 3;
+
+    private const float RetrySeconds = 3;
+
+    private static bool s_fetchAgain, s_fromNow;
     private static Action? s_afterPending;
 
     /// <summary>Raised after every full user record has been applied.</summary>
@@ -99,7 +104,7 @@ public sealed partial class MainApi : ServerBase
     /// </summary>
     public static void FetchFromNow(Action? ended)
     {
-        s_afterPending += ended;
+        (s_afterPending, s_fromNow) = (s_afterPending + ended, true);
         if (IsUserInfoRequestPending)
         {
             s_fetchAgain = true;
@@ -120,17 +125,27 @@ public sealed partial class MainApi : ServerBase
 
     private static Routine IE_Fetch(Action<UserInfo> then)
     {
-        while (true)
+        for (var failures = 0; ; failures = 0)
         {
-            var ended = s_afterPending;
-            s_afterPending = null;
-            yield return Wait.For(s_instance.IE_GetRequest(UserInfoApi, response =>
+            var (ended, fromNow, shown) = (s_afterPending, s_fromNow, false);
+            (s_afterPending, s_fromNow) = (null, false);
+            do
             {
-                if (OnGetUserInfo(response) is { } user)
+                if (failures > 0)
                 {
-                    then(user);
+                    yield return Wait.Seconds(RetrySeconds);
                 }
-            }));
+
+                yield return Wait.For(s_instance.IE_GetRequest(UserInfoApi, response =>
+                {
+                    if (OnGetUserInfo(response) is { } user)
+                    {
+                        shown = true;
+                        then(user);
+                    }
+                }));
+            }
+            while (!shown && fromNow && ++failures < FromNowTries);
 
             ended?.Invoke();
             if (!s_fetchAgain)
