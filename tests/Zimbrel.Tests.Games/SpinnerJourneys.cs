@@ -254,6 +254,23 @@ public class SpinnerJourneys
             Assert.Equal((play.after, play.after == "5,000"), (SpinLabel(), controls.spinButtonCoinImage.ActiveSelf));
         });
 
+    [Theory]
+    [InlineData(SpinButton)]
+    [InlineData("AUTO")]
+    public void A_press_between_a_video_and_its_spin_plays_that_spin_for_nothing(string press) => Play(press, static (player, press) =>
+    {
+        Open(player, coins: 30_000, freeSpins: 0);
+        Rig(player, new Prize("", Prize.Coins, 2500), AdPlayPath);
+        player.Tap("FREE (3/3)").Tap("Close ad").Frames(2).Shot("spinner-after-video");
+        var controls = Spinner.controls;
+        Assert.Equal(("FREE", false, false), (SpinLabel(), controls.spinButtonCoinImage.ActiveSelf, controls.adsButton.BtnInteractable));
+
+        player.Tap(press).WaitFor("TAP TO STOP");
+        Assert.Equal(("FREE", 30_000), (SpinLabel(), UserData.UiUserInfo!.tokens));
+        AssertBooksAgreeAtRest(player).Seconds(2).WaitFor("FREE (2/3)");
+        Assert.Equal((0, 1, 32_500), (player.Network.To(PlayPath).Count, player.Network.To(AdPlayPath).Count, player.Backend.Inspect().Coins));
+    });
+
     private static string SpinLabel() => Spinner.controls.spinButton.labelHelper!._label.Text;
 
     private static Player Open(Player player, int coins, int freeSpins, Action<PlayDay>? arrange = null) => player

@@ -27,6 +27,7 @@ public sealed partial class WatchAdPanel
         IronSourceButton.AdClicked = false;
         SpinManager.GameStatus?.countOfAdvertisingSpinsAvailable = Math.Max(0, SpinManager.AdSpinsLeft - 1);
         SpinManager.ChangeAdButtonState();
+        SpinManager.OweAdSpin();
         ScenesController.Instance.After(PauseBeforeSpinnerAdSpin, SpinManager.AdsSpin);
     }
 }

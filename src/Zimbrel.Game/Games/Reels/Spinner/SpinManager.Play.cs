@@ -12,11 +12,23 @@ public sealed partial class SpinManager
     /// <summary>The play under way, or the last one, was paid for by a video, so that it costs no coins.</summary>
     private bool _paidByVideo;
 
-    /// <summary>Plays the spin that a video paid for, as soon as the open spinner is free.</summary>
+    /// <summary>
+    /// A video has just paid for a spin, to be played after a pause. Until then the button shows that spin, for no price, and
+    /// a press plays it at once.
+    /// </summary>
+    public static void OweAdSpin()
+    {
+        if (s_open is { } spinner)
+        {
+            spinner._adSpinOwed = true;
+            spinner.SetAllButtonsStateAndContent();
+        }
+    }
+
+    /// <summary>Plays the spin that a video paid for, unless a press has played it already, as soon as the open spinner is free.</summary>
     public static void AdsSpin()
     {
-        s_open?._adSpinOwed = true;
-        if (s_open is { IsIdle: true } && !IsLeaving)
+        if (s_open is { IsIdle: true, _adSpinOwed: true } && !IsLeaving)
         {
             s_open.AdsRoll();
         }

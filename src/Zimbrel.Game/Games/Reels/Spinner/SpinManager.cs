@@ -54,7 +54,7 @@ public sealed partial class SpinManager : Component
     private static int FreeSpins => GameStatus?.countOfFreeSpinsAvailable ?? 0;
 
     /// <summary>No spin is under way or about to follow.</summary>
-    public static bool IsAtRest => s_open is { IsIdle: true, _autoSpin: false };
+    public static bool IsAtRest => s_open is { IsIdle: true, _autoSpin: false, _adSpinOwed: false };
 
     private static bool IsLeaving => ScenesController.Instance.isLoadingScene;
 
@@ -66,7 +66,11 @@ public sealed partial class SpinManager : Component
     public void SpinButtonClick()
     {
         SoundBase.Instance.PlayClickSound();
-        if (IsIdle)
+        if (IsIdle && _adSpinOwed)
+        {
+            AdsRoll();
+        }
+        else if (IsIdle)
         {
             TrySpin();
         }
@@ -79,7 +83,8 @@ public sealed partial class SpinManager : Component
     /// <summary>Starts autospin; during a roll it only hurries the wheel.</summary>
     public void HoldButtonAction()
     {
-        AutoSpinState(!_rollingNow);
+        // The spin that a video paid for is played alone.
+        AutoSpinState(!_rollingNow && !_adSpinOwed);
         SpinButtonClick();
     }
 
@@ -155,8 +160,10 @@ public sealed partial class SpinManager : Component
         SetAllButtonsStateAndContent();
     }
 
-    private void SetAllButtonsStateAndContent() => controls.Show(
-        new SpinnerState(_winAnimationEnded, _rollingNow, outsideWheel._stopImmediately, _autoSpin, FreeSpins, AdSpinsLeft, spinCost, _paidByVideo));
+    /// <summary>A spin that a video has paid for and that is still to start is shown as under way.</summary>
+    private void SetAllButtonsStateAndContent() => controls.Show(new SpinnerState(
+        _winAnimationEnded && !_adSpinOwed, _rollingNow, outsideWheel._stopImmediately, _autoSpin, FreeSpins, AdSpinsLeft, spinCost,
+        _paidByVideo || _adSpinOwed));
 
     private void ChangeAdsButtonState()
     {
