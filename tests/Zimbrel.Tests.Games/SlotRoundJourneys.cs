@@ -46,17 +46,22 @@ public class SlotRoundJourneys
         }
     });
 
-    [Fact]
-    public void A_daily_free_spin_is_counted_on_the_button_as_it_starts() => Play(static player =>
-    {
-        player.OpenSlots(freeSpins: 10);
-        var button = Scenes.Find<UiController>()!.spinButtonText;
-        Assert.Equal("10 FREE", button.Text);
-        player.Tap("Spin").WaitForReels().Seconds(0.5).Shot("slots-free-rolling");
-        Assert.True(SpinButton.RollingNow);
-        Assert.Equal("9 FREE", button.Text);
-        player.FinishRound().AssertSlotBooksAgree();
-    });
+    [Theory]
+    [InlineData(10, "Spin", "9 FREE")]
+    [InlineData(1, "Spin", "FREE")]
+    [InlineData(0, "FREE (3/3)", "FREE")]
+    [InlineData(0, "Spin", "10,000")]
+    public void A_spin_is_counted_on_the_button_as_it_starts_and_priced_only_when_paid_in_coins(int freeSpins, string press, string rolling) =>
+        Play((freeSpins, press, rolling), static (player, spin) =>
+        {
+            player.OpenSlots(coins: 50_000, freeSpins: spin.freeSpins).Tap("BET").Tap("10,000");
+            var controls = Scenes.Find<UiController>()!;
+            _ = spin.press == "Spin" ? player.Tap("Spin") : player.Tap(spin.press).Tap("Close ad");
+            player.WaitForReels().Seconds(0.5).Shot("slots-rolling-" + spin.rolling.Replace(' ', '-'));
+            Assert.True(SpinButton.RollingNow);
+            Assert.Equal((spin.rolling, false), (controls.spinButtonText.Text, controls.coinImage.ActiveSelf));
+            player.FinishRound().AssertSlotBooksAgree();
+        });
 
     [Fact]
     public void A_game_on_two_places_has_its_count_on_both()

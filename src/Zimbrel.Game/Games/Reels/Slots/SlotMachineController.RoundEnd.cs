@@ -119,7 +119,7 @@ public sealed partial class SlotMachineController
 
     private void AfterRollEnd()
     {
-        (FreeSpin, UseFreeSpins) = (SlotApi.Info?.countOfFreeSpinsAvailable ?? 0, false);
+        (FreeSpin, UseFreeSpins, uiController.FreeSpinRunning) = (SlotApi.Info?.countOfFreeSpinsAvailable ?? 0, false, false);
         if (UseAutoSpins)
         {
             uiController.SetTextToBtn();

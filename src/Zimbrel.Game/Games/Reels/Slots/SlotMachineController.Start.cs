@@ -101,6 +101,7 @@ public sealed partial class SlotMachineController
     private void StartRoll(int bet)
     {
         BonusButtons.ChangeButtonsInteractableState(false);
+        uiController.FreeSpinRunning = bet == 0;
         ChangeUiInteractableAction!(false);
         if (bet > 0)
         {

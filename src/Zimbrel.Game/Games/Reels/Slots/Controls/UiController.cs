@@ -23,6 +23,9 @@ public sealed class UiController : Component
 
     public bool IsInitialized { get; private set; }
 
+    /// <summary>The spin under way is not paid in coins, so the button shows no price for it.</summary>
+    public bool FreeSpinRunning { get; set; }
+
     private static bool CanPay => UserData.UiUserInfo?.tokens >= SlotMachineController.Bet;
 
     /// <summary>"10 Free Spins (2/3)", for the ad spins that are left.</summary>
@@ -35,7 +38,7 @@ public sealed class UiController : Component
         PlayerPrefsHolder.Set(DailyCounters.SlotFreeSpinsLeft, freeSpins);
         OneSignalNotificationController.SetDailyFreeSlotPlayed(freeSpins.Text());
         Log.Info("we set btn text ");
-        spinButtonText.Text = freeSpins > 0 ? FreeSpinsText(freeSpins)
+        spinButtonText.Text = freeSpins > 0 || _locked && FreeSpinRunning ? FreeSpinsText(freeSpins)
             : CanPay ? UserData.ChangeTokensTextField(SlotMachineController.Bet)
             : "EARN COINS";
         ShowLook();
@@ -86,15 +89,18 @@ public sealed class UiController : Component
     private void SetButtonsState(bool unlocked)
     {
         (_locked, _stopLook) = (!unlocked, !unlocked && CanPay);
+        FreeSpinRunning &= !unlocked;
         SetTextToBtn();
     }
 
-    private static string FreeSpinsText(int count) => count.Text() + " " + TranslationHelper.TextOf(SlotsRaffleKeys.SlotsFreeSpinsText);
+    /// <summary>"9 FREE" for the free spins that are left, or "FREE" alone for a free spin that runs as the last.</summary>
+    private static string FreeSpinsText(int count) =>
+        count > 0 ? count.Text() + " " + TranslationHelper.TextOf(SlotsRaffleKeys.SlotsFreeSpinsText) : TranslationHelper.TextOf(SlotsRaffleKeys.SlotsFreeSpinsText);
 
     /// <summary>After a switch of language: the same texts in the new words, with nothing stored or told.</summary>
     private void Retranslate()
     {
-        if (SlotMachineController.dayFreeSpin > 0)
+        if (SlotMachineController.dayFreeSpin > 0 || _locked && FreeSpinRunning)
         {
             spinButtonText.Text = FreeSpinsText(SlotMachineController.dayFreeSpin);
         }
@@ -113,7 +119,7 @@ public sealed class UiController : Component
         _stopSpinIcon.SetActive(_stopLook);
         _autoSpinIcon.SetActive(!_stopLook);
         freeSpinAnonce.SetActive(hasFreeSpins && !_locked);
-        coinImage.SetActive(!hasFreeSpins && !_stopLook);
+        coinImage.SetActive(!hasFreeSpins && !_stopLook && !(_locked && FreeSpinRunning));
     }
 
     private void UpdateAdButton()
