@@ -33,6 +33,27 @@ public sealed class LanguageJourneys
         player.WaitFor(TextOf(SlotsRaffleKeys.RaffleMultipleSpinnerAfterSpinSubtitleText)).WaitUntilAtRest().Shot($"raffle-won-{language}");
     });
 
+    [Theory]
+    [InlineData(true, 1, false, "1 GRATUIT")]
+    [InlineData(true, 2, false, "2 GRATUITS")]
+    [InlineData(true, 1, true, "GRATUIT")]
+    [InlineData(false, 1, false, "1 GRATUIT")]
+    [InlineData(false, 2, false, "2 GRATUITS")]
+    public void One_free_spin_is_counted_in_the_singular(bool slots, int freeSpins, bool spinning, string shown) =>
+        Play((slots, freeSpins, spinning, shown), static (player, row) =>
+        {
+            player.EnterLobby(account => (account.Today.FreeSlotSpins, account.Today.FreeSpinnerSpins) = (row.freeSpins, row.freeSpins));
+            TranslationManager.Instance.ChangeLanguage(Language.French);
+            var game = row.slots ? TextOf(SlotsRaffleKeys.SlotsTitleText) : TextOf(ScratchAnimationSpinnerKeys.SpinnerTitleText);
+            player.Frames(5).Tap(game).WaitForScene(row.slots ? StateTracker.SlotsSceneName : StateTracker.SpinnerSceneName).WaitUntilAtRest();
+            if (row.spinning)
+            {
+                player.Tap(row.slots ? "Spin" : "SpinButton").Seconds(0.5);
+            }
+
+            Assert.Contains(row.shown, Screen.Texts());
+        });
+
     [Fact]
     public void The_games_speak_german() => Play(static player =>
     {

@@ -53,7 +53,7 @@ public enum ScratchAnimationSpinnerKeys
     ScratchUndertitleTextPart1, ScratchUndertitleTextPart2, ScratchButtonText, ScratchExpireText, ScratchPaytableTitleText,
     ScratchPaytableButtonText, AnimationWonRaffleText, AnimationWonSpinsText, AnimationWonSpinsExpireText,
     AnimationWonSlotsText, AnimationWonSlotsExpireText, SpinnerTitleText, SpinnerFreeSpinsText, SpinnerButtonText,
-    SpinnerExpireText, SpinnerAutomaticSpinsButtonText,
+    SpinnerExpireText, SpinnerAutomaticSpinsButtonText, SpinnerOneFreeSpinText,
 }
 
 public enum SlotsRaffleKeys
@@ -65,5 +65,5 @@ public enum SlotsRaffleKeys
     RaffleWinnerButtonText, RaffleLiveSectionDescriptionText, RaffleLiveSectionSubtitleText, RaffleLiveSectionCostText,
     RaffleLiveSectionButtonText, RaffleClaimingAnimationText, RaffleAfterClaimingSubtitleText,
     RaffleMultipleTicketButtonText, RaffleMultipleSpinnerRewardOptionText, RaffleMultipleSpinnerAfterSpinTitleText,
-    RaffleMultipleSpinnerAfterSpinSubtitleText, RaffleMultipleSpinnerAfterSpinButtonText,
+    RaffleMultipleSpinnerAfterSpinSubtitleText, RaffleMultipleSpinnerAfterSpinButtonText, SlotsOneFreeSpinText,
 }

@@ -42,8 +42,9 @@ public static class SpinnerControlsView
             _stopSpinIcon = stopIcon,
             usuallySpinButtonColor = Palette.Mint,
             stopSpinButtonColor = Palette.Rose,
-            spinButtonTextOnFreeSpin = static count => $"{count.Text()} {TranslationHelper.TextOf(SpinnerFreeSpinsText)}",
-            spinButtonTextOnAdSpin = static () => TranslationHelper.TextOf(SpinnerFreeSpinsText),
+            spinButtonTextOnFreeSpin = static count =>
+                $"{count.Text()} {TranslationHelper.TextOf(count == 1 ? SpinnerOneFreeSpinText : SpinnerFreeSpinsText)}",
+            spinButtonTextOnAdSpin = static () => TranslationHelper.TextOf(SpinnerOneFreeSpinText),
             defaultTextForSpinButtonHelpLabel = static () => TranslationHelper.TextOf(SpinnerButtonText),
             spinButtonTextOnAutoSpin = "STOP AUTOSPIN",
             spinButtonStopText = "TAP TO STOP",
