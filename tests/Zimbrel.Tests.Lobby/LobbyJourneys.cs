@@ -219,6 +219,26 @@ public sealed class LobbyJourneys
     });
 
     [Fact]
+    public void An_error_message_shows_its_control_characters_as_blanks_or_not_at_all() => Play(static player =>
+    {
+        player.EnterLobby().WaitUntilAtRest();
+        foreach (var (sent, shown) in new[]
+        {
+            ("Try\u0000 again\u0007 later", "Try again later"),
+            ("\u001b[1mBold\u007f\u009b", "[1mBold"),
+            ("One\ttwo\u2028three\u2029four\u0085five\vsix\fseven\reight", "One two three four five six seven eight"),
+            ("Lines\nstay\r\napart", "Lines\nstay\r\napart"),
+        })
+        {
+            player.Network.Answer(MainApi.UserInfoApi, new JsonObject { ["error"] = "internal", ["message"] = sent, ["description"] = sent }.ToJsonString(), 500);
+            MainApi.GetUserInfoAction();
+            player.WaitUntil(static () => ExceptionsSystem.Instance.MessageState, "the message").Shot("message-controls-" + shown[..3]);
+            Assert.Equal(shown, ExceptionsSystem.Instance.messageLabel.Text);
+            player.Tap("Close").WaitUntilAtRest();
+        }
+    });
+
+    [Fact]
     public void In_a_wide_window_the_neighbouring_cards_fade_into_the_surround() => Play(static player =>
     {
         player.EnterLobby().Seconds(1);

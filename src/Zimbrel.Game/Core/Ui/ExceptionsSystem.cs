@@ -37,7 +37,8 @@ public sealed partial class ExceptionsSystem : Singleton<ExceptionsSystem>
         ScenesController.Instance.eventSystem.Enabled = true;
         SoundBase.Instance.audio.PlayOneShot(SoundBase.Instance.Error);
 
-        (messageLabel.Text, titleLabel.Text) = (Shortened(messageText, MaxShownLength), Shortened(title, MaxShownLength / 5));
+        (messageLabel.Text, titleLabel.Text) =
+            (Shortened(Printable(messageText), MaxShownLength), Shortened(Printable(title), MaxShownLength / 5));
         messageIcon.Sprite = title == PromotionErrorTitle ? PromotIcon : defaultIcon;
         if (title == PromotionErrorTitle)
         {
@@ -77,6 +78,41 @@ public sealed partial class ExceptionsSystem : Singleton<ExceptionsSystem>
             _hiddenButtonPressCount++;
             SetDevModePanelVisibility();
         };
+    }
+
+    /// <summary>
+    /// A text from outside as the popup can draw it: a tab, and a line break that the popup does not break on, become a blank,
+    /// and every other control character is left out. Line feeds, alone or after a carriage return, stay.
+    /// </summary>
+    private static string Printable(string? text)
+    {
+        if (text is null || !text.Any(static character => char.IsControl(character) || IsSeparator(character)))
+        {
+            return text ?? "";
+        }
+
+        var shown = new System.Text.StringBuilder(text.Length);
+        for (var i = 0; i < text.Length; i++)
+        {
+            var character = text[i];
+            if (character == '\n' || (character == '\r' && i + 1 < text.Length && text[i + 1] == '\n'))
+            {
+                shown.Append(character);
+            }
+            else if (character is '\t' or '\r' or '\v' or '\f' or '\u0085' || IsSeparator(character))
+            {
+                shown.Append(' ');
+            }
+            else if (!char.IsControl(character))
+            {
+                shown.Append(character);
+            }
+        }
+
+        return shown.ToString();
+
+        static bool IsSeparator(char character) => char.GetUnicodeCategory(character)
+            is System.Globalization.UnicodeCategory.LineSeparator or System.Globalization.UnicodeCategory.ParagraphSeparator;
     }
 
     /// <summary>A text from outside must not push the buttons off the screen.</summary>
