@@ -8,7 +8,8 @@ public static class Countdown
         Run(static () => Time.Elapsed, milliseconds, show, eachFrame);
 
     /// <summary>Counts down on the real clock, which runs on while an ad covers the game or the window is minimised.</summary>
-    public static Routine IE_RunReal(double milliseconds, Action<TimeSpan> show) => Run(static () => Time.Realtime, milliseconds, show, null);
+    public static Routine IE_RunReal(double milliseconds, Action<TimeSpan> show, Action<int>? eachFrame = null) =>
+        Run(static () => Time.Realtime, milliseconds, show, eachFrame);
 
     /// <summary>Hours within the day, minutes and seconds, joined by colons.</summary>
     public static string Clock(TimeSpan time) => $"{time.Hours:00}:{time.Minutes:00}:{time.Seconds:00}";

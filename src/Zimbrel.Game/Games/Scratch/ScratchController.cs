@@ -61,7 +61,7 @@ public sealed partial class ScratchController : Component
         (Drawing._autoDrawing, isUserCanScratch, WatchAdPanel.Type) = (false, true, "Scratch");
         SettingTheme();
         ResetSurfaces();
-        StartRoutine(Countdown.IE_Run(
+        StartRoutine(Countdown.IE_RunReal(
             TimeExpired,
             left => currentScratchPanel.expiredTimeLabel.Text = nextScratchPanel.expiredTimeLabel.Text =
                 TranslationHelper.TextOf(ScratchAnimationSpinnerKeys.ScratchExpireText) + " " + Countdown.Clock(left),

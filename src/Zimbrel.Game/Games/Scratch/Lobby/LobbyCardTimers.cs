@@ -21,7 +21,8 @@ public sealed class LobbyCardTimers : Component
     {
         if (milliseconds != 0)
         {
-            yield return Wait.For(Countdown.IE_Run(milliseconds, show, eachFrame));
+            // The cards expire at a moment of the backend's, which an ad or a minimised window does not put off.
+            yield return Wait.For(Countdown.IE_RunReal(milliseconds, show, eachFrame));
             yield return Wait.Seconds(0.2);
             ScenesController.Instance.LoadScene(StateTracker.SplashSceneName);
         }
