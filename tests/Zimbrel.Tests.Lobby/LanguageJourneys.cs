@@ -51,6 +51,7 @@ public sealed class LanguageJourneys
                 player.Tap(row.slots ? "Spin" : "SpinButton").Seconds(0.5);
             }
 
+            player.Shot($"french-{(row.slots ? "slots" : "spinner")}-{row.shown.Replace(' ', '-')}");
             Assert.Contains(row.shown, Screen.Texts());
         });
 
