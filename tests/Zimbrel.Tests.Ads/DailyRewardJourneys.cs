@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zimbrel.Backend;
 
 namespace Zimbrel.Tests;
@@ -83,6 +84,39 @@ public sealed class DailyRewardJourneys
         player.WaitFor("0.5$").Seconds(0.4).Shot("reward-cash").Tap("AWESOME").WaitFor("+25,000").WaitUntilAtRest().AssertBooksAgree();
         Assert.Equal(25_000, player.Backend.Inspect().Coins);
     });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_coins_beside_a_cash_prize_count_once_when_a_record_comes_between_the_spin_and_the_count(bool closingFetchLost) =>
+        Play(closingFetchLost, static (player, closingFetchLost) =>
+        {
+            player.EnterLobby(static account =>
+                (account.RewardTrack.Day, account.RewardTrack.WheelPosition, account.RewardTrack.Unseen, account.Cents) = (7, 6, true, 50));
+            player.WaitFor("DAY 7").Tap("CLAIM").Tap("SPIN").Frames(5);
+
+            // Sent after the spin, the record already holds the coins that the spin paid.
+            MainApi.GetUserInfoAction();
+            player.WaitUntil(static () => !MainApi.IsUserInfoRequestPending, "the record");
+            Assert.Equal("$0.50", Landed(player));
+            if (closingFetchLost)
+            {
+                player.Network.Lose(MainApi.UserInfoApi);
+            }
+
+            var (bar, most) = (Scenes.Find<UserBalance>()!.tokenField!, 0);
+            player.Step += () => most = Math.Max(most, int.Parse(bar.Text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture));
+            player.Tap("AWESOME").WaitFor("+25,000").Seconds(10);
+            if (closingFetchLost)
+            {
+                player.Tap("Close");
+            }
+
+            player.WaitUntilAtRest().AssertBooksAgree();
+            Assert.NotNull(Screen.Locate("PLAY"));
+            Assert.Equal(25_000, player.Backend.Inspect().Coins);
+            Assert.Equal(25_000, most);
+        });
 
     [Fact]
     public void The_coins_beside_a_cash_prize_are_kept_for_a_wheel_that_is_closed()
