@@ -86,10 +86,10 @@ public sealed class DailyRewardJourneys
     });
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_coins_beside_a_cash_prize_count_once_when_a_record_comes_between_the_spin_and_the_count(bool closingFetchLost) =>
-        Play(closingFetchLost, static (player, closingFetchLost) =>
+    [InlineData(0)]
+    [InlineData(3)]
+    public void The_coins_beside_a_cash_prize_count_once_when_a_record_comes_between_the_spin_and_the_count(int fetchesLost) =>
+        Play(fetchesLost, static (player, fetchesLost) =>
         {
             player.EnterLobby(static account =>
                 (account.RewardTrack.Day, account.RewardTrack.WheelPosition, account.RewardTrack.Unseen, account.Cents) = (7, 6, true, 50));
@@ -99,7 +99,7 @@ public sealed class DailyRewardJourneys
             MainApi.GetUserInfoAction();
             player.WaitUntil(static () => !MainApi.IsUserInfoRequestPending, "the record");
             Assert.Equal("$0.50", Landed(player));
-            if (closingFetchLost)
+            for (var lost = 0; lost < fetchesLost; lost++)
             {
                 player.Network.Lose(MainApi.UserInfoApi);
             }
@@ -107,9 +107,9 @@ public sealed class DailyRewardJourneys
             var (bar, most) = (Scenes.Find<UserBalance>()!.tokenField!, 0);
             player.Step += () => most = Math.Max(most, int.Parse(bar.Text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture));
             player.Tap("AWESOME").WaitFor("+25,000").Seconds(10);
-            if (closingFetchLost)
+            while (Screen.Locate("Close") is not null)
             {
-                player.Tap("Close");
+                player.Tap("Close").Frames(5);
             }
 
             player.WaitUntilAtRest().AssertBooksAgree();
