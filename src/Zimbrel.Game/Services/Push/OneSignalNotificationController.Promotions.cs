@@ -44,19 +44,23 @@ public sealed partial class OneSignalNotificationController
     /// <summary>The answer to a claim that was sent at a moment that is not known.</summary>
     public static void InAppMessageRedirect(string response) => Redirect(response, UserData.Grant.Unsure());
 
+    /// <summary>A held promotion whose claimant presents it from its own list, which a replacement does not cut short.</summary>
+    private static Promotions? s_presentsItself;
+
     /// <summary>
     /// Holds a claim's answer in place of the last one, which is dropped with whatever it has not presented. The backend
     /// has paid that all the same, so the books are then fetched anew.
     /// </summary>
-    public static void Hold(Promotions promotions, UserData.Grant grant)
+    /// <param name="presentsItself">The claimant presents every reward itself, whatever is held after.</param>
+    public static void Hold(Promotions promotions, UserData.Grant grant, bool presentsItself = false)
     {
-        if (PendingRewards is [var dropped, ..])
+        if (PendingRewards is [var dropped, ..] && userPromotions != s_presentsItself)
         {
             Log.Info($"A new promotion replaces {PendingRewards.Count.Text()} rewards not presented, the first {dropped.rewardType}");
             MainApi.FetchFromNow(null);
         }
 
-        (userPromotions, ClaimGrant) = (promotions, grant);
+        (userPromotions, ClaimGrant, s_presentsItself) = (promotions, grant, presentsItself ? promotions : s_presentsItself);
     }
 
     private static void Redirect(string response, UserData.Grant grant)
