@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zimbrel.Backend;
 
 namespace Zimbrel.Tests;
@@ -104,8 +103,7 @@ public sealed class DailyRewardJourneys
                 player.Network.Lose(MainApi.UserInfoApi);
             }
 
-            var (bar, most) = (Scenes.Find<UserBalance>()!.tokenField!, 0);
-            player.Step += () => most = Math.Max(most, int.Parse(bar.Text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture));
+            var most = player.WatchMostCoins();
             player.Tap("AWESOME").WaitFor("+25,000").Seconds(10);
             while (Screen.Locate("Close") is not null)
             {
@@ -115,7 +113,7 @@ public sealed class DailyRewardJourneys
             player.WaitUntilAtRest().AssertBooksAgree();
             Assert.NotNull(Screen.Locate("PLAY"));
             Assert.Equal(25_000, player.Backend.Inspect().Coins);
-            Assert.Equal(25_000, most);
+            Assert.Equal(25_000, most());
         });
 
     [Fact]

@@ -50,7 +50,7 @@ public sealed class PromotionJourneys
     public void Two_claims_in_flight_each_count_their_own_rewards_once(bool inOrder) => Play(inOrder, static (player, inOrder) =>
     {
         var network = player.EnterLobby().Network;
-        var most = WatchMostCoins(player);
+        var most = player.WatchMostCoins();
         network.Delay(PromotionApi, inOrder ? 2 : 5);
         GetPromotionForUser("welcome-coins");
 
@@ -70,7 +70,7 @@ public sealed class PromotionJourneys
         Play(replacedDuring, static (player, replacedDuring) =>
         {
             player.EnterLobby();
-            var most = WatchMostCoins(player);
+            var most = player.WatchMostCoins();
             GetPromotionForUser("weekend-bundle");
             player.WaitFor(replacedDuring);
             GetPromotionForUser("welcome-coins");
@@ -135,14 +135,6 @@ public sealed class PromotionJourneys
         player.WaitFor("+5,000").WaitFor("+2,000").WaitUntilAtRest().AssertBooksAgree();
         Assert.False(promoAcepted);
     });
-
-    /// <summary>The most coins that the balance shows from now on, frame by frame.</summary>
-    private static Func<int> WatchMostCoins(Player player)
-    {
-        var (label, most) = (Scenes.Find<UserBalance>()!.tokenField!, 0);
-        player.Step += () => most = Math.Max(most, int.Parse(label.Text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture));
-        return () => most;
-    }
 
     [Theory]
     [InlineData("""{"promotionRewardDtos":[]}""")]

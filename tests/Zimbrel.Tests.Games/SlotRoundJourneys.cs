@@ -151,7 +151,7 @@ public class SlotRoundJourneys
     [InlineData(0, 0.5)]
     [InlineData(0, 2)]
     [InlineData(3, 1)]
-    public void A_lost_round_settles_a_record_that_was_asked_for_before_it(int freeSpins, double held) =>
+    public void A_round_without_a_win_settles_a_record_that_was_asked_for_before_it(int freeSpins, double held) =>
         Play((freeSpins, held), static (player, test) =>
         {
             player.OpenSlots(coins: 20_000, freeSpins: test.freeSpins).RigNoWin(test.freeSpins > 0 ? FreeSpin : PaidSpin);
