@@ -84,6 +84,38 @@ public sealed class DailyRewardJourneys
         Assert.Equal(25_000, player.Backend.Inspect().Coins);
     });
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void The_coins_beside_a_cash_prize_count_once_when_a_record_comes_between_the_spin_and_the_count(int fetchesLost) =>
+        Play(fetchesLost, static (player, fetchesLost) =>
+        {
+            player.EnterLobby(static account =>
+                (account.RewardTrack.Day, account.RewardTrack.WheelPosition, account.RewardTrack.Unseen, account.Cents) = (7, 6, true, 50));
+            player.WaitFor("DAY 7").Tap("CLAIM").Tap("SPIN").Frames(5);
+
+            // Sent after the spin, the record already holds the coins that the spin paid.
+            MainApi.GetUserInfoAction();
+            player.WaitUntil(static () => !MainApi.IsUserInfoRequestPending, "the record");
+            Assert.Equal("$0.50", Landed(player));
+            for (var lost = 0; lost < fetchesLost; lost++)
+            {
+                player.Network.Lose(MainApi.UserInfoApi);
+            }
+
+            var most = player.WatchMostCoins();
+            player.Tap("AWESOME").WaitFor("+25,000").Seconds(10);
+            while (Screen.Locate("Close") is not null)
+            {
+                player.Tap("Close").Frames(5);
+            }
+
+            player.WaitUntilAtRest().AssertBooksAgree();
+            Assert.NotNull(Screen.Locate("PLAY"));
+            Assert.Equal(25_000, player.Backend.Inspect().Coins);
+            Assert.Equal(25_000, most());
+        });
+
     [Fact]
     public void The_coins_beside_a_cash_prize_are_kept_for_a_wheel_that_is_closed()
     {

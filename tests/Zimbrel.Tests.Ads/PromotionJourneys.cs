@@ -1,3 +1,5 @@
+using System.Globalization;
+using static Zimbrel.MainApi;
 using static Zimbrel.OneSignalNotificationController;
 
 namespace Zimbrel.Tests;
@@ -41,6 +43,47 @@ public sealed class PromotionJourneys
 
         Assert.Equal(10_000, player.WaitUntilAtRest().AssertBooksAgree().Backend.Inspect().Coins);
     });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Two_claims_in_flight_each_count_their_own_rewards_once(bool inOrder) => Play(inOrder, static (player, inOrder) =>
+    {
+        var network = player.EnterLobby().Network;
+        var most = player.WatchMostCoins();
+        network.Delay(PromotionApi, inOrder ? 2 : 5);
+        GetPromotionForUser("welcome-coins");
+
+        // Sent after the first claim was paid, the record holds its coins, but not the second's cash.
+        player.FetchRecord();
+        network.Delay(PromotionApi, inOrder ? 4 : 1);
+        GetPromotionForUser("cash-treat");
+        player.WaitFor("+10,000").WaitUntilSettled().AssertBooksAgree();
+        Assert.Equal((10_000, 25), (player.Backend.Inspect().Coins, player.Backend.Inspect().Cents));
+        Assert.Equal(10_000, most());
+    });
+
+    [Theory]
+    [InlineData("+15,000")]
+    [InlineData("+0.10")]
+    public void A_second_answer_replaces_what_the_first_has_not_presented_and_the_books_still_hold_it(string replacedDuring) =>
+        Play(replacedDuring, static (player, replacedDuring) =>
+        {
+            player.EnterLobby();
+            var most = player.WatchMostCoins();
+            GetPromotionForUser("weekend-bundle");
+            player.WaitFor(replacedDuring);
+            GetPromotionForUser("welcome-coins");
+            player.WaitFor("+10,000").WaitUntilSettled().AssertBooksAgree();
+            Assert.Equal(StateTracker.LobbySceneName, Scenes.ActiveName);
+
+            var today = player.Backend.Inspect().Today;
+            var slots = Scenes.FindAll<GameAlert>().Single(static alert => alert.gameType == GameAlert.GameType.Slots);
+            Assert.Equal(
+                (today.FreeSlotSpins, today.FreeSlotSpins.ToString(CultureInfo.InvariantCulture)),
+                (UserData.UiUserInfo!.userSlots!.countOfFreeSpinsAvailable, slots.label.Text));
+            Assert.Equal(25_000, most());
+        });
 
     [Fact]
     public void A_promotion_that_arrives_during_the_daily_drop_waits_for_its_end() => Play(static player =>

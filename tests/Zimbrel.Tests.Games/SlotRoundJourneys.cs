@@ -153,6 +153,24 @@ public class SlotRoundJourneys
         });
 
     [Theory]
+    [InlineData(0, 0.5)]
+    [InlineData(0, 2)]
+    [InlineData(3, 1)]
+    public void A_round_without_a_win_settles_a_record_that_was_asked_for_before_it(int freeSpins, double held) =>
+        Play((freeSpins, held), static (player, test) =>
+        {
+            player.OpenSlots(coins: 20_000, freeSpins: test.freeSpins).RigNoWin(test.freeSpins > 0 ? FreeSpin : PaidSpin);
+
+            // The record leaves before the spin and comes in while the reels roll, without its stake.
+            player.Network.Delay(MainApi.UserInfoApi, test.held);
+            MainApi.GetUserInfoAction();
+            player.Tap("Spin").FinishRound();
+            Assert.Equal(3, MiddleRow().Distinct().Count());
+            player.WaitUntil(static () => !MainApi.IsUserInfoRequestPending && !UserData.IsSettlingBooks, "the books").Seconds(1);
+            player.AssertSlotBooksAgree();
+        });
+
+    [Theory]
     [InlineData("back key")]
     [InlineData("lost answer")]
     public void Leaving_in_mid_spin_charges_once_and_the_machine_plays_on_return(string exit) => Play(exit, static (player, exit) =>

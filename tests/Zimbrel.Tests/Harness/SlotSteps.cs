@@ -52,6 +52,25 @@ public static class SlotSteps
             },
         }.ToJsonString());
 
+        /// <summary>Has the next spin to a path lose, whatever the backend drew; its books follow the answer.</summary>
+        public Player RigNoWin(string path)
+        {
+            player.Network.Rewrite(path, text =>
+            {
+                var answer = JsonNode.Parse(text)!;
+                var (kind, amount) = ((string)answer["wonType"]!, (decimal)answer["wonAmount"]!);
+                var account = player.Backend.Inspect(account => Rigging.Pay(account, kind, -amount));
+                (answer["itemType"], answer["wonType"], answer["wonAmount"], answer["wonCoins"]) = ("NONE", "NONE", 0, 0);
+                if (answer["user"]?["userSlots"] is JsonObject slots)
+                {
+                    slots["countOfFreeSpinsAvailable"] = account.Today.FreeSlotSpins;
+                }
+
+                return answer.ToJsonString();
+            });
+            return player;
+        }
+
         /// <summary>The balances and every count of spins on the screen are the backend's, and the machine can be played.</summary>
         public Player AssertSlotBooksAgree()
         {

@@ -148,7 +148,8 @@ public sealed class DailyDrop : ServerBase
             MarkClaimedIf(true, grant.Lacking);
 
             yield return Wait.Until(static () => OneSignalNotificationController.promoController is not { IsDispatching: true });
-            (OneSignalNotificationController.userPromotions, IsPresenting) = (drop, true);
+            OneSignalNotificationController.Hold(drop, grant, presentsItself: true);
+            IsPresenting = true;
             yield return Wait.For(IE_Present(drop.promotionRewardDtos, grant));
             (IsPresenting, wasPresented) = (false, true);
             LeaderBoardController.Instance.CreateLeaderBoard();

@@ -33,6 +33,9 @@ public sealed class DailyWheel : ServerBase
     private Routine IE_StartSpin(PerFrameWheel wheel)
     {
         (spinText.Text, Rewardcontroller.MayOweCoins) = ("STOP", true);
+
+        // A spin sent again after a failure may follow a record that holds what the first one paid.
+        Rewardcontroller.SpinGrant ??= UserData.Grant.Ask();
         SoundBase.Instance.audio.PlayOneShot(SoundBase.Instance.Raffle_Spinner);
         WinItem? rewardItem = null;
         var ask = new BackendRequest(

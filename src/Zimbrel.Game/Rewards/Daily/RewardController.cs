@@ -22,6 +22,12 @@ public sealed class RewardController : ServerBase
     /// </summary>
     public bool MayOweCoins { get; set; }
 
+    /// <summary>
+    /// Taken as the wheel first asks for its outcome, which pays the coins beside a cash prize; a record that comes before
+    /// they are counted may hold them already.
+    /// </summary>
+    public UserData.Grant? SpinGrant { get; set; }
+
     public static bool IsWheelDay(int day) => day is 3 or 7;
 
     /// <summary>Counts coins into the balance and then closes the screen.</summary>
@@ -34,7 +40,7 @@ public sealed class RewardController : ServerBase
             UserData.UiUserInfoChanges(lowered);
         }
 
-        var grant = UserData.Grant.Owed(UserData.UiUserInfo);
+        var grant = isInRecord || SpinGrant is null ? UserData.Grant.Owed(UserData.UiUserInfo) : SpinGrant;
         if (MainScreenCOntroller.firstRun == FirstRunState.OnBoard)
         {
             // A newcomer gets a popup that waits to be closed.
@@ -56,7 +62,7 @@ public sealed class RewardController : ServerBase
 
     protected override void OnEnable()
     {
-        (ControlButton.Interactable, MayOweCoins) = (false, false);
+        (ControlButton.Interactable, MayOweCoins, SpinGrant) = (false, false, null);
         SoundBase.Instance.PlayOpenPopUpSound();
         StartRoutine(IE_GetTrack());
     }

@@ -62,14 +62,14 @@ public sealed class LobbyPromoController : Component
 
     private Routine IE_Dispatch(bool isInRecord)
     {
-        var (grant, drop) = (ClaimGrant, Scenes.Find<DailyDrop>());
+        var (lowered, owed, drop) = (default(Promotions), default(UserData.Grant), Scenes.Find<DailyDrop>());
 
         // A record that is on its way was asked for after the lobby opened, and must not arrive in the middle of a count.
         yield return Wait.Until(() => !raffles.IsRefreshing && !raffles.IsAnnouncing && UserData.UiUserInfo is not null);
         if (isInRecord)
         {
             LowerShownBalances(UserData.UiUserInfo!);
-            grant = UserData.Grant.Owed(UserData.UiUserInfo);
+            (lowered, owed) = (userPromotions, UserData.Grant.Owed(UserData.UiUserInfo));
         }
 
         // Input is off during any presentation, and a new one would cut it short.
@@ -84,7 +84,8 @@ public sealed class LobbyPromoController : Component
         {
             if (IsGrantedHere(first))
             {
-                yield return Wait.For(IE_Grant(first, grant));
+                // A promotion that has replaced the one taken off the shown balances was claimed on a record of its own.
+                yield return Wait.For(IE_Grant(first, owed is not null && userPromotions == lowered ? owed : ClaimGrant));
             }
             else if (first == HandedOver)
             {

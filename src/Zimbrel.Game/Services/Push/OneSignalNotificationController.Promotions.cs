@@ -29,20 +29,45 @@ public sealed partial class OneSignalNotificationController
     public static PromotionRewardDto? AcceptedReward(string? rewardType) =>
         promoAcepted ? PendingRewards.Find(reward => reward.rewardType == rewardType) : null;
 
-    /// <summary>Taken as the last promotion was claimed; the lobby counts its coins and cash on the record shown then.</summary>
-    public static UserData.Grant ClaimGrant { get; private set; } = UserData.Grant.Ask();
+    /// <summary>
+    /// Taken as the held promotion was claimed; its coins and cash are counted on the record shown then. Each claim keeps
+    /// its own, as several may be in flight and answered in any order.
+    /// </summary>
+    public static UserData.Grant ClaimGrant { get; private set; } = UserData.Grant.Unsure();
 
     public static void GetPromotionForUser(string promoId)
     {
-        ClaimGrant = UserData.Grant.Ask();
-        MainApi.GetPromotionAction(new PromotionClass(promoId), InAppMessageRedirect);
+        var grant = UserData.Grant.Ask();
+        MainApi.GetPromotionAction(new PromotionClass(promoId), response => Redirect(response, grant));
     }
 
-    public static void InAppMessageRedirect(string response)
+    /// <summary>The answer to a claim that was sent at a moment that is not known.</summary>
+    public static void InAppMessageRedirect(string response) => Redirect(response, UserData.Grant.Unsure());
+
+    /// <summary>A held promotion whose claimant presents it from its own list, which a replacement does not cut short.</summary>
+    private static Promotions? s_presentsItself;
+
+    /// <summary>
+    /// Holds a claim's answer in place of the last one, which is dropped with whatever it has not presented. The backend
+    /// has paid that all the same, so the books are then fetched anew.
+    /// </summary>
+    /// <param name="presentsItself">The claimant presents every reward itself, whatever is held after.</param>
+    public static void Hold(Promotions promotions, UserData.Grant grant, bool presentsItself = false)
+    {
+        if (PendingRewards is [var dropped, ..] && userPromotions != s_presentsItself)
+        {
+            Log.Info($"A new promotion replaces {PendingRewards.Count.Text()} rewards not presented, the first {dropped.rewardType}");
+            MainApi.FetchFromNow(null);
+        }
+
+        (userPromotions, ClaimGrant, s_presentsItself) = (promotions, grant, presentsItself ? promotions : s_presentsItself);
+    }
+
+    private static void Redirect(string response, UserData.Grant grant)
     {
         // A reward that names no screen to present it, or no kind that the lobby can count in, would stand first for good.
-        userPromotions = Promotions.Read(response);
-        userPromotions.promotionRewardDtos.RemoveAll(static reward => !CanBePresented(reward));
+        Hold(Promotions.Read(response), grant);
+        userPromotions!.promotionRewardDtos.RemoveAll(static reward => !CanBePresented(reward));
         if (userPromotions.promotionRewardDtos is [var first, ..])
         {
             Log.Info($"we get reward redirect: {first.redirect} type: {first.rewardType} amount: {first.rewardAmount.Text()}");

@@ -26,12 +26,13 @@ public sealed partial class RealDealGameManager
     private void GetPromotionReward(int amount, string? rewardType) => StartRoutine(IE_Grant(amount, rewardType, countIsFresh: false));
 
     /// <summary>Coins and cash of a claim: a record that has come since may hold them, and one that opened this screen does.</summary>
-    private static UserData.Grant CoinsGrant(bool countIsFresh) =>
-        countIsFresh ? UserData.Grant.Unsure() : ClaimGrant;
+    private static UserData.Grant CoinsGrant(bool countIsFresh, UserData.Grant claim) =>
+        countIsFresh ? UserData.Grant.Unsure() : claim;
 
     private Routine IE_Grant(int amount, string? rewardType, bool countIsFresh)
     {
-        var reward = PendingRewards.FirstOrDefault();
+        // Another claim's answer may replace the held one while a round ends; this reward keeps the grant of its own.
+        var (reward, claim) = (PendingRewards.FirstOrDefault(), ClaimGrant);
         yield return Wait.Until(() => AcceptsBets);
         if (!SpinPayTable.TryGetKind(rewardType, out var kind))
         {
@@ -65,7 +66,7 @@ public sealed partial class RealDealGameManager
 
             Settle();
             AfterWin();
-        }, showButtonParticleEffect: true, grant: kind is SpinType.Tokens or SpinType.Coins ? CoinsGrant(countIsFresh) : null);
+        }, showButtonParticleEffect: true, grant: kind is SpinType.Tokens or SpinType.Coins ? CoinsGrant(countIsFresh, claim) : null);
 
         void Settle()
         {

@@ -60,6 +60,8 @@ public sealed partial class SlotMachineController
         }
         else
         {
+            // Nothing lands to settle a record that arrived in mid-play, which may or may not have counted the stake.
+            SlotApi.Play.SettleIfReplaced();
             SoundBase.Instance.PlayLoseSound();
             if (!UseFreeSpinsWithoutCoins)
             {
