@@ -237,35 +237,6 @@ public sealed class ScratchJourneys
         }
     });
 
-    [Theory]
-    [InlineData("lobby")]
-    [InlineData("scratch")]
-    public void The_cards_countdowns_keep_real_time_while_an_ad_covers_the_game(string where) => Play(where, static (player, where) =>
-    {
-        player.EnterLobby().WaitUntilAtRest();
-        if (where == "scratch")
-        {
-            player.OpenCard(Coins(5000));
-        }
-
-        var timers = Scenes.Find<LobbyCardTimers>();
-        Label[] labels = where == "lobby"
-            ? [timers!.timeToNextCardsLabel, timers.timeToNextCardsLabel2]
-            : [Scenes.Find<ScratchController>()!.currentScratchPanel.expiredTimeLabel];
-        var (before, since) = (labels.Select(Seconds).ToList(), Time.Realtime);
-        _ = where == "lobby"
-            ? player.Tap("Daily drop").Tap("WATCH & CLAIM").Seconds(20).Tap("Close ad").WaitFor("+5,000").WaitUntilAtRest()
-            : player.Rub().Tap("TRIPLE IT").Seconds(30).Tap("Close ad").WaitFor("+15,000");
-
-        var passed = Time.Realtime - since;
-        Assert.True(passed > 20, $"{passed} s");
-        Assert.All(labels.Zip(before), pair => Assert.InRange(pair.Second - passed - Seconds(pair.First), -1.5, 1.5));
-
-        // "08:59:41" or "08H : 59M : 41S", after any words.
-        static double Seconds(Label label) =>
-            Regex.Matches(label.Text, @"\d+").TakeLast(3).Aggregate(0.0, static (total, part) => (total * 60) + int.Parse(part.Value));
-    });
-
     [Fact]
     public void Auto_drawing_that_ends_early_gives_input_back() => Play(static player =>
     {

@@ -222,12 +222,16 @@ public sealed class LobbyJourneys
     public void An_error_message_shows_its_control_characters_as_blanks_or_not_at_all() => Play(static player =>
     {
         player.EnterLobby().WaitUntilAtRest();
+        var filler = string.Concat(Enumerable.Repeat("word ", 79)) + "last";
         foreach (var (sent, shown) in new[]
         {
             ("Try\u0000 again\u0007 later", "Try again later"),
             ("\u001b[1mBold\u007f\u009b", "[1mBold"),
             ("One\ttwo\u2028three\u2029four\u0085five\vsix\fseven\reight", "One two three four five six seven eight"),
             ("Lines\nstay\r\napart", "Lines\nstay\r\napart"),
+
+            // The cut at 400 falls between the halves of the face, which goes whole.
+            (filler + "\U0001F600 and more", filler + "…"),
         })
         {
             player.Network.Answer(MainApi.UserInfoApi, new JsonObject { ["error"] = "internal", ["message"] = sent, ["description"] = sent }.ToJsonString(), 500);

@@ -1,13 +1,12 @@
 namespace Zimbrel;
 
-/// <summary>The countdown that every timer on the screen runs on.</summary>
+/// <summary>
+/// The countdown that every timer on the screen runs on. It counts on the real clock, which runs on while an ad covers the
+/// game or the window is minimised: the moments counted to are the backend's, and game time would fall behind them.
+/// </summary>
 public static class Countdown
 {
-    /// <summary>Counts game time down to zero, calling <paramref name="show"/> only when the whole second changes.</summary>
-    public static Routine IE_Run(double milliseconds, Action<TimeSpan> show, Action<int>? eachFrame = null) =>
-        Run(static () => Time.Elapsed, milliseconds, show, eachFrame);
-
-    /// <summary>Counts down on the real clock, which runs on while an ad covers the game or the window is minimised.</summary>
+    /// <summary>Counts down to zero, calling <paramref name="show"/> only when the whole second changes.</summary>
     public static Routine IE_RunReal(double milliseconds, Action<TimeSpan> show, Action<int>? eachFrame = null) =>
         Run(static () => Time.Realtime, milliseconds, show, eachFrame);
 

@@ -115,10 +115,10 @@ public sealed partial class ExceptionsSystem : Singleton<ExceptionsSystem>
             is System.Globalization.UnicodeCategory.LineSeparator or System.Globalization.UnicodeCategory.ParagraphSeparator;
     }
 
-    /// <summary>A text from outside must not push the buttons off the screen.</summary>
+    /// <summary>A text from outside must not push the buttons off the screen. A pair of surrogates is kept whole or left out.</summary>
     private static string Shortened(string? text, int length)
     {
-        var cut = text?.Length > length ? text[..length] + "…" : text ?? "";
+        var cut = text?.Length > length ? text[..(char.IsHighSurrogate(text[length - 1]) ? length - 1 : length)] + "…" : text ?? "";
         return cut.Count('\n') > MaxShownLines ? cut.ReplaceLineEndings(" ") : cut;
     }
 

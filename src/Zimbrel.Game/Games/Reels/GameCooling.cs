@@ -42,7 +42,7 @@ public sealed class GameCooling : Component
 
     private Routine IE_Clock(int milliseconds)
     {
-        yield return Wait.For(Countdown.IE_Run(milliseconds, ShowTime));
+        yield return Wait.For(Countdown.IE_RunReal(milliseconds, ShowTime));
         ShowTime(TimeSpan.Zero);
         if (UserData.UiUserInfo?.userSlots is { } slots)
         {

@@ -47,7 +47,7 @@ public sealed class SpinTimerController : Component
     private Routine IE_Countdown(double milliseconds, Action? onEndTimer)
     {
         // The time spent waiting for the guard counts, or the spins would expire before the label says so.
-        var handedIn = Time.Elapsed;
+        var handedIn = Time.Realtime;
         do
         {
             yield return Wait.Frame;
@@ -55,8 +55,8 @@ public sealed class SpinTimerController : Component
         while (Time.Realtime < _nextStartAllowed);
 
         _nextStartAllowed = Time.Realtime + DelayBetweenResponse;
-        var left = milliseconds - (Time.Elapsed - handedIn) * 1000;
-        yield return Wait.For(Countdown.IE_Run(left, ShowTime));
+        var left = milliseconds - (Time.Realtime - handedIn) * 1000;
+        yield return Wait.For(Countdown.IE_RunReal(left, ShowTime));
         onEndTimer?.Invoke();
     }
 }

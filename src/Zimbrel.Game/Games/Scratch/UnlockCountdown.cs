@@ -8,7 +8,7 @@ public static class UnlockCountdown
     public static Routine IE_Run(Label label, long milliseconds, Action onEndTimer)
     {
         var shown = 0;
-        yield return Wait.For(Countdown.IE_Run(milliseconds, left =>
+        yield return Wait.For(Countdown.IE_RunReal(milliseconds, left =>
         {
             if (shown != left.Days + 1)
             {

@@ -13,7 +13,7 @@ public sealed class TimerController : Component
     public void StartTimer(long milliseconds)
     {
         _timer?.Stop();
-        _timer = StartRoutine(Countdown.IE_Run(milliseconds, timeLeft => tickAction?.Invoke(timeLeft)));
+        _timer = StartRoutine(Countdown.IE_RunReal(milliseconds, timeLeft => tickAction?.Invoke(timeLeft)));
     }
 
     /// <summary>Also drops the listeners.</summary>

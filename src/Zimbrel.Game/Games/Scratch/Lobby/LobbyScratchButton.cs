@@ -15,7 +15,7 @@ public sealed class LobbyScratchButton : Component
 
     private bool _unlocked;
 
-    /// <summary>The game time at which a locked card opens; null for an open card.</summary>
+    /// <summary>The real time at which a locked card opens; null for an open card.</summary>
     private double? _opensAt;
 
     public bool animated => popupAnimation.IsPlaying;
@@ -24,7 +24,7 @@ public sealed class LobbyScratchButton : Component
     /// <param name="timeToOpen">Milliseconds until a locked card opens by itself.</param>
     public void ScriptStart(bool cardAvailabled, long timeToOpen)
     {
-        (_unlocked, _opensAt) = (cardAvailabled, cardAvailabled ? null : Time.Elapsed + (timeToOpen / 1000.0));
+        (_unlocked, _opensAt) = (cardAvailabled, cardAvailabled ? null : Time.Realtime + (timeToOpen / 1000.0));
         availableLabel.Text = $"Scratches needed {UserData.UiUserInfo?.userScratchCards?.usedCards ?? 0}/{ScratchesToUnlock}";
         lockPanel.SetActive(!cardAvailabled);
         whiteBtn.SetActive(cardAvailabled);
@@ -51,7 +51,7 @@ public sealed class LobbyScratchButton : Component
     {
         if (_opensAt is { } opensAt)
         {
-            ScriptStart(false, (long)Math.Max(0, Math.Ceiling((opensAt - Time.Elapsed) * 1000)));
+            ScriptStart(false, (long)Math.Max(0, Math.Ceiling((opensAt - Time.Realtime) * 1000)));
         }
     }
 

@@ -138,7 +138,7 @@ public sealed class UiController : Component
     private Routine IE_FreeChance(int miliseconds)
     {
         freeSpinsOnBottomPanel.Text = AdSpinsText;
-        yield return Wait.For(Countdown.IE_Run(
+        yield return Wait.For(Countdown.IE_RunReal(
             miliseconds, left => freeSpinsAdCountTimeLeft.Text = $"1 Free Chance in {left.Minutes:00}:{left.Seconds:00}"));
         SlotApi.Info?.timeToNextFreeSpin = 0;
         (freeSpinsOnBottomPanel.Text, freeSpinsButton.BtnInteractable) = (AdSpinsText, !_locked);
