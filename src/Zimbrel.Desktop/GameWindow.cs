@@ -147,11 +147,14 @@ public sealed unsafe class GameWindow : IDisposable
     public static bool IsSoftwareRenderer(string renderer) =>
         SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
 
-    /// <summary>An OpenGL window of a set height that does not wait for the display, for timing frames. It takes OpenGL of any kind.</summary>
-    public static GameWindow OpenUncapped(int height)
+    /// <summary>
+    /// A window of a set height that does not wait for the display, for timing frames: drawn on the CPU when
+    /// <paramref name="onCpu"/> asks, else with OpenGL of any kind.
+    /// </summary>
+    public static GameWindow OpenUncapped(int height, bool onCpu = false)
     {
-        var window = Open(DrawOn.OpenGl);
-        if (Renderer.Gpu is null)
+        var window = Open(onCpu ? DrawOn.Cpu : DrawOn.OpenGl);
+        if (!onCpu && Renderer.Gpu is null)
         {
             window.Dispose();
             throw new LaunchException("There is no OpenGL here.");
@@ -159,7 +162,11 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_SetWindowSize(window.Handle, WidthFor(height), height);
         SDL_SyncWindow(window.Handle);
-        SDL_GL_SetSwapInterval(0);
+        if (!onCpu)
+        {
+            SDL_GL_SetSwapInterval(0);
+        }
+
         return window;
     }
 

@@ -4,10 +4,11 @@ using static SDL.SDL3;
 
 namespace Zimbrel.Desktop;
 
-/// <summary>Draws on the CPU and copies the frame to the window, whatever its pixel format.</summary>
+/// <summary>Draws on the CPU into the window's pixels, or into a frame that is copied there where their format is another.</summary>
 internal sealed unsafe class SoftwareScreen(SDL_Window* window) : IScreen
 {
     private SDL_Surface* _frame;
+    private (nint Surface, nint Pixels, SKSizeI Size) _drawnInto;
     private SKSurface? _surface;
     private bool _toldBlank;
 
@@ -25,21 +26,39 @@ internal sealed unsafe class SoftwareScreen(SDL_Window* window) : IScreen
             return;
         }
 
-        if (_surface is null || _frame->w != target->w || _frame->h != target->h)
+        // The window's surface is made anew when the window's size changes.
+        var drawInto = ((nint)target, (nint)target->pixels, new SKSizeI(target->w, target->h));
+        if (_surface is null || _drawnInto != drawInto)
         {
             Dispose();
-            _frame = SDL_CreateSurface(target->w, target->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-            _surface = SKSurface.Create(new SKImageInfo(target->w, target->h, SKColorType.Bgra8888), _frame->pixels, _frame->pitch);
+            _drawnInto = drawInto;
+
+            // Where the window's own pixels are laid out as Skia's, the frame is drawn straight into them, which saves a copy.
+            if (target->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 && !SDL_MUSTLOCK(target))
+            {
+                _surface = SKSurface.Create(new SKImageInfo(target->w, target->h, SKColorType.Bgra8888), target->pixels, target->pitch);
+            }
+            else
+            {
+                _frame = SDL_CreateSurface(target->w, target->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+                _surface = SKSurface.Create(new SKImageInfo(target->w, target->h, SKColorType.Bgra8888), _frame->pixels, _frame->pitch);
+            }
         }
 
         App.Draw(_surface.Canvas, new SKSizeI(target->w, target->h));
-        SDL_BlitSurface(_frame, null, target, null);
+        if (_frame is not null)
+        {
+            SDL_BlitSurface(_frame, null, target, null);
+        }
+
         SDL_UpdateWindowSurface(window);
     }
 
     public void Dispose()
     {
         _surface?.Dispose();
+        _surface = null;
         SDL_DestroySurface(_frame);
+        _frame = null;
     }
 }

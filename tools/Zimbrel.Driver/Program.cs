@@ -20,7 +20,12 @@ soak.SetAction(arguments =>
     Soak.Run(arguments.GetValue(seed), arguments.GetValue(minutes), arguments.GetValue(faults), arguments.GetValue(folder), Console.Out));
 
 var json = new Option<bool>("--json") { Description = "Print the figures as a JSON array." };
-var bench = new Command("bench", "Times the frames of every scene, on the wall clock and on the CPU, in a window drawn with OpenGL of any kind.") { json };
-bench.SetAction(arguments => Bench.Run(arguments.GetValue(json), Console.Out, Console.Error));
+var software = new Option<bool>("--software") { Description = "Draw on the CPU instead of with OpenGL." };
+var bench = new Command(
+    "bench", "Times the frames of every scene, on the wall clock and on the CPU, in a window drawn with OpenGL of any kind, or on the CPU.")
+{
+    json, software,
+};
+bench.SetAction(arguments => Bench.Run(arguments.GetValue(software), arguments.GetValue(json), Console.Out, Console.Error));
 
 return new RootCommand("A player without a window.") { drive, soak, bench }.Parse(args).Invoke();

@@ -9,6 +9,7 @@ public sealed class Mask : IDisposable
     public const int Edge = 512;
 
     private const int Block = 8;
+    private const int KeptEdge = 4096;
     private const byte Half = 128;
 
     // Each pass adds up blocks of 8 by 8. Counts are packed into the three colour bytes, which keeps them exact.
@@ -35,6 +36,11 @@ public sealed class Mask : IDisposable
     private readonly SKPaint _brush = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
     private RenderTarget[]? _sums;
     private float? _coverage = 0;
+    private int _version;
+
+    // On the CPU, what was last drawn through the mask, in the window's pixels, for as long as neither it nor its place changes.
+    private SKSurface? _drawn;
+    private (Sprite? Sprite, SKSizeI Size, SKPoint Offset, int Version, bool WherePainted, float Alpha, bool IsGrey) _drawnFor;
 
     /// <summary>Opaque where it is painted; good until the next stroke.</summary>
     public SKImage Image => _target.Image;
@@ -46,6 +52,7 @@ public sealed class Mask : IDisposable
     {
         _target.Edit().Clear();
         _coverage = 0;
+        _version++;
     }
 
     /// <summary>Paints a line with round ends. Points and width are shares of the edge, from the bottom left.</summary>
@@ -56,10 +63,49 @@ public sealed class Mask : IDisposable
         canvas.DrawCircle(to.X * Edge, (1 - to.Y) * Edge, width * Edge / 2, _brush);
         canvas.DrawLine(from.X * Edge, (1 - from.Y) * Edge, to.X * Edge, (1 - to.Y) * Edge, _brush);
         _coverage = null;
+        _version++;
     }
 
     /// <summary>Draws a sprite only where the mask is painted, or else only where it is not.</summary>
     public void Draw(Painter painter, Sprite sprite, SKRect rect, bool wherePainted)
+    {
+        // Upright, the cut sprite is kept in pixels, on the same grid as the window's, and copied while nothing changes.
+        var toPixels = painter.Canvas.TotalMatrix;
+        var bounds = toPixels.MapRect(rect);
+        var (left, top) = (MathF.Floor(bounds.Left), MathF.Floor(bounds.Top));
+        var size = new SKSizeI(Math.Max(1, (int)MathF.Ceiling(bounds.Right - left)), Math.Max(1, (int)MathF.Ceiling(bounds.Bottom - top)));
+        if (Renderer.Gpu is not null || toPixels is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 }
+            || size.Width > KeptEdge || size.Height > KeptEdge)
+        {
+            Cut(painter, sprite, rect, wherePainted);
+            return;
+        }
+
+        var matrix = painter.Matrix;
+        var key = (sprite, size, new SKPoint(bounds.Left - left, bounds.Top - top), _version, wherePainted, painter.Alpha, painter.IsGrey);
+        if (_drawn is null || _drawnFor != key)
+        {
+            if (_drawn is null || _drawnFor.Size != size)
+            {
+                _drawn?.Dispose();
+                _drawn = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+            }
+
+            _drawnFor = key;
+            var canvas = painter.Canvas;
+            _drawn.Canvas.Clear();
+            painter.Canvas = _drawn.Canvas;
+            painter.Matrix = matrix * Matrix3x2.CreateTranslation(-left, -top);
+            Cut(painter, sprite, rect, wherePainted);
+            painter.Canvas = canvas;
+        }
+
+        painter.Canvas.ResetMatrix();
+        _drawn.Draw(painter.Canvas, left, top, null);
+        painter.Matrix = matrix;
+    }
+
+    private void Cut(Painter painter, Sprite sprite, SKRect rect, bool wherePainted)
     {
         var saved = painter.Canvas.SaveLayer(rect, null);
         painter.Draw(sprite, rect, SKColors.White);
@@ -102,6 +148,7 @@ public sealed class Mask : IDisposable
     {
         _target.Dispose();
         _brush.Dispose();
+        _drawn?.Dispose();
         Array.ForEach(_sums ?? [], static sum => sum.Dispose());
     }
 }

@@ -84,6 +84,13 @@ public static class Surfaces
     /// <summary>Twelve wedges about a point.</summary>
     public static void PaintRays(SKCanvas canvas, SKPoint centre, float length, SKPaint paint)
     {
+        using var path = RaysPath(centre, length);
+        canvas.DrawPath(path, paint);
+    }
+
+    /// <summary>The outline of <see cref="PaintRays"/>.</summary>
+    public static SKPath RaysPath(SKPoint centre, float length)
+    {
         using var builder = new SKPathBuilder();
         for (var angle = 0; angle < 360; angle += 30)
         {
@@ -92,8 +99,7 @@ public static class Surfaces
             builder.Close();
         }
 
-        using var path = builder.Detach();
-        canvas.DrawPath(path, paint);
+        return builder.Detach();
     }
 
     public static void PaintSpark(SKCanvas canvas, SKPoint centre, float radius, SKPaint paint) =>

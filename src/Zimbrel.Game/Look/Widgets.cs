@@ -51,7 +51,8 @@ public static partial class Widgets
         Group(children).With(new StackLayout(Axis.Vertical) { Spacing = spacing });
 
     /// <summary>Rays that turn slowly behind a prize.</summary>
-    public static SceneObject Rays(float size, float alpha = 0.35f) => Picture(Surfaces.Rays).Sized(size).Faded(alpha).Turning(-18);
+    public static SceneObject Rays(float size, float alpha = 0.35f) =>
+        Holder(new RayBurst()).Sized(size).Faded(alpha).Turning(-18);
 
     /// <summary>A balance with its icon on the left edge, 32 high.</summary>
     public static SceneObject BalancePill(Sprite icon, float width, out Label amount, out SceneObject iconObject) =>

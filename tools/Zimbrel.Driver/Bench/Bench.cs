@@ -16,11 +16,11 @@ internal sealed class Bench(Player player, FrameMeter meter)
 
     private static readonly DateTimeOffset Noon = new(2026, 3, 11, 12, 0, 0, TimeSpan.Zero);
 
-    public static int Run(bool json, TextWriter output, TextWriter errors)
+    public static int Run(bool onCpu, bool json, TextWriter output, TextWriter errors)
     {
         try
         {
-            using var window = GameWindow.OpenUncapped(WindowHeight);
+            using var window = GameWindow.OpenUncapped(WindowHeight, onCpu);
             using var player = new Player(new PlayerSetup(new GameOptions(), Noon, Seed: 1, Quiet: true));
             var meter = new FrameMeter(window, player.Network);
             player.Step = meter.RunFrame;

@@ -24,7 +24,7 @@ internal sealed class FrameMeter(GameWindow window, Network network)
         waited = network.Waiting.Elapsed - waited;
         var step = Stopwatch.GetElapsedTime(start) - waited;
         window.Present();
-        Renderer.Gpu!.Flush(submit: true, synchronous: true);
+        Renderer.Gpu?.Flush(submit: true, synchronous: true);
         var frame = Stopwatch.GetElapsedTime(start) - waited;
         var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
         _frames.Add((step.TotalMilliseconds, frame.TotalMilliseconds, (Environment.CpuUsage.TotalTime - cpu).TotalMilliseconds, bytes));
