@@ -63,7 +63,7 @@ internal sealed class RestlessPlayer(Player player, SoakRun run, Random dice)
         }
     }
 
-    /// <summary>Does something at random, or takes a step back, or a step on that leaves nothing.</summary>
+    /// <summary>Does something at random, or takes a step back, or follows where the screen leads.</summary>
     private void Act(Step step = Step.Any)
     {
         player.WaitUntil(static () => Screen.Controls().Any() || Scenes.ActiveName == StateTracker.ScratchSceneName, "a control that leads on");
