@@ -38,6 +38,21 @@ public sealed class SoakTests
         Assert.InRange(run.Actions, 5, 40);
     });
 
+    /// <summary>The first-run cards cover the lobby until both are played, and leaving them by Back only brings them back.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_way_home_from_the_first_run_plays_its_cards(int seed) => Play(seed, static (player, seed) =>
+    {
+        player.Tap("PLAY AS GUEST").WaitFor("Tap the card");
+        Wanderer(player, seed).FindTheWayHome();
+        Assert.NotNull(Screen.Locate(BottomBarView.TabName));
+        Assert.Equal(FirstRunState.Ended, MainScreenCOntroller.firstRun);
+        var account = player.Backend.Inspect();
+        Assert.True(account is { Coins: > 0, Cents: > 0 }, $"The gifts were not both paid: {account.Coins} coins, {account.Cents} cents");
+    });
+
     [Fact]
     public void A_way_back_that_leads_nowhere_is_a_dead_end() => Play(static player =>
     {
@@ -58,6 +73,39 @@ public sealed class SoakTests
         player.Tap("Back").WaitForLobby().GoToRaffles();
         var account = player.Backend.Inspect(static account => account.Raffles["daily"].Tickets = 9);
         Assert.StartsWith("daily tickets", Assert.Single(Books.Differences(account)));
+    });
+
+    /// <summary>A record asked for just before a prize is claimed can then arrive after the prize has landed, yet inside the
+    /// game's time-out.</summary>
+    [Fact]
+    public void With_faults_some_user_records_are_held_back_from_four_to_nine_seconds() => Sandbox.Bare(static player =>
+    {
+        var run = new SoakRun(1, Minutes: 1, WithFaults: true, DataFolder: "");
+        _ = new Saboteur(player.Network, run, new Random(1));
+        using var wire = new HttpMessageInvoker(player.Network, disposeHandler: false);
+        var held = new List<Task<HttpResponseMessage>>();
+        for (var request = 0; request < 200; request++)
+        {
+            var faults = run.Faults;
+            try
+            {
+                var answer = wire.SendAsync(new HttpRequestMessage(HttpMethod.Get, player.Backend.Address + "/api-version-1" + MainApi.UserInfoApi), default);
+                if (run.Faults > faults && run.LastActions.Last().Contains("is held back", StringComparison.Ordinal))
+                {
+                    held.Add(answer);
+                }
+            }
+            catch (HttpRequestException)
+            {
+                // Lost on its way, as other faults are.
+            }
+        }
+
+        Assert.InRange(held.Count, 10, 80);
+        player.Seconds(3.9);
+        Assert.DoesNotContain(held, static answer => answer.IsCompleted);
+        player.Seconds(5.2);
+        Assert.All(held, static answer => Assert.True(answer.IsCompletedSuccessfully));
     });
 
     /// <summary>A test runner's context sends continuations to other threads, where a late answer would reach the game when

@@ -21,6 +21,13 @@ internal sealed class RestlessPlayer(Player player, SoakRun run, Random dice)
 
     private static bool IsHome => Screen.Locate(BottomBarView.TabName) is not null;
 
+    /// <summary>The lobby that the first card's hint covers, or is about to cover as it opens, is no home to come back to.</summary>
+    private static bool IsHomeForGood => IsHome
+        && !(MainScreenCOntroller.firstRun == FirstRunState.ScratchCoins && Tokens.onBoardingType != "short");
+
+    /// <summary>A card of the first run is due, which only playing it ends.</summary>
+    private static bool InTutorial => MainScreenCOntroller.PlaysGiftCard;
+
     /// <summary>A popup or a half-scratched card may still hold a prize back, so neither counts as rest.</summary>
     private static bool IsUncovered =>
         (IsHome || Screen.Locate("Back") is not null) && !(Scenes.ActiveName == StateTracker.ScratchSceneName && ScratchApi.WinLoaded);
@@ -31,7 +38,7 @@ internal sealed class RestlessPlayer(Player player, SoakRun run, Random dice)
         while (!run.IsOver && run.SecondsPlayed < end && !App.QuitRequested)
         {
             Act();
-            if (IsHome)
+            if (IsHomeForGood)
             {
                 _lastHome = run.SecondsPlayed;
             }
@@ -56,15 +63,26 @@ internal sealed class RestlessPlayer(Player player, SoakRun run, Random dice)
         }
     }
 
-    /// <summary>Does something at random, or, <paramref name="homeward"/>, takes a step back.</summary>
-    private void Act(bool homeward = false)
+    /// <summary>Does something at random, or takes a step back, or follows where the screen leads.</summary>
+    private void Act(Step step = Step.Any)
     {
         player.WaitUntil(static () => Screen.Controls().Any() || Scenes.ActiveName == StateTracker.ScratchSceneName, "a control that leads on");
         run.Actions++;
         run.ScenesVisited.Add(Scenes.ActiveName);
-        switch (homeward ? -1 : dice.Next(100))
+        switch (step)
         {
-            case < 0: StepBack(); break;
+            case Step.Homeward: StepBack(); break;
+            case Step.Onward: StepOn(); break;
+            default: ActAtRandom(); break;
+        }
+
+        Wait(dice.GetItems([0.05, 0.2, 0.5, 0.5, 1, 1, 2, 4], 1)[0]);
+    }
+
+    private void ActAtRandom()
+    {
+        switch (dice.Next(100))
+        {
             case < 40 when TextField.Focused is not null: Type(); break;
             case < 35 when Scenes.ActiveName == StateTracker.ScratchSceneName: Scribble(); break;
             case < 76: PressAControl(); break;
@@ -73,8 +91,6 @@ internal sealed class RestlessPlayer(Player player, SoakRun run, Random dice)
             case < 98: GoBack(); break;
             default: Pause(); break;
         }
-
-        Wait(dice.GetItems([0.05, 0.2, 0.5, 0.5, 1, 1, 2, 4], 1)[0]);
     }
 
     /// <summary>Every other time it takes the control that it knows least, which leads it into every corner.</summary>
@@ -113,6 +129,27 @@ internal sealed class RestlessPlayer(Player player, SoakRun run, Random dice)
         var (control, point) = ways[dice.Next(ways.Length)];
         run.Note($"press \"{NameOf(control)}\" on the way home");
         player.Click(point.X, Viewport.Height - point.Y);
+    }
+
+    /// <summary>Follows where the screen leads: it scratches the card or presses a control that does not close what is in front,
+    /// unless closing it is all there is to do.</summary>
+    private void StepOn()
+    {
+        var ways = Screen.Controls().Where(static place => !IsWayBack(place.Control)).ToArray();
+        if (Scenes.ActiveName == StateTracker.ScratchSceneName && (ways is [] || dice.Next(2) == 0))
+        {
+            Scribble();
+        }
+        else if (ways is [])
+        {
+            StepBack();
+        }
+        else
+        {
+            var (control, point) = ways[dice.Next(ways.Length)];
+            run.Note($"press \"{NameOf(control)}\" on the way on");
+            player.Click(point.X, Viewport.Height - point.Y);
+        }
     }
 
     private static bool IsWayBack(Control control) => control is Button { Shortcut: Key.Back }
@@ -174,19 +211,20 @@ internal sealed class RestlessPlayer(Player player, SoakRun run, Random dice)
         _countedFrames = Time.FrameCount;
     }
 
-    /// <summary>Two tries in three step back; the others still wander, for a way home that no control calls a way back.</summary>
+    /// <summary>Two tries in three step back; the others still wander, for a way home that no control calls a way back. The
+    /// first-run cards cover the lobby until they are played, so there it plays them instead of leaving them.</summary>
     internal void FindTheWayHome()
     {
         run.Note("look for the lobby");
         _saboteur.HoldsFire = true;
-        for (var tries = 0; !IsHome && !App.QuitRequested; tries++)
+        for (var tries = 0; !IsHomeForGood && !App.QuitRequested; tries++)
         {
             if (tries == TriesToGetHome)
             {
                 throw new DriverException($"Nothing leads back to the lobby. {Scenes.ActiveName} shows: {string.Join(" | ", Screen.Texts())}");
             }
 
-            Act(homeward: dice.Next(3) > 0);
+            Act(dice.Next(3) == 0 ? Step.Any : InTutorial ? Step.Onward : Step.Homeward);
         }
 
         (_saboteur.HoldsFire, _lastHome) = (false, run.SecondsPlayed);
@@ -215,4 +253,6 @@ internal sealed class RestlessPlayer(Player player, SoakRun run, Random dice)
 
         throw new DriverException($"The books disagree at rest. {string.Join("; ", differences)}");
     }
+
+    private enum Step { Any, Homeward, Onward }
 }

@@ -5,6 +5,12 @@ internal sealed class Saboteur
 {
     private const double FaultChance = 0.08;
 
+    /// <summary>How often an unspoilt user record is held back for longer than a prize takes to land, yet inside the game's
+    /// time-out, so that a record asked for before a credit can arrive after it.</summary>
+    private const double HoldChance = 0.2;
+
+    private const double ShortestHold = 4, LongestHold = 9;
+
     private readonly Network _network;
     private readonly SoakRun _run;
     private readonly Random _dice;
@@ -29,7 +35,15 @@ internal sealed class Saboteur
         }
         else if (request.Path == MainApi.UserInfoApi)
         {
+            // A held record still arrives whole, and tells of all that the backend did before it was asked for.
             AnswerWasLost = false;
+            if (_run.WithFaults && !HoldsFire && _dice.NextDouble() < HoldChance)
+            {
+                var seconds = Math.Round(ShortestHold + (LongestHold - ShortestHold) * _dice.NextDouble(), 1);
+                _network.Delay(request.Path, seconds);
+                _run.Faults++;
+                _run.Note(FormattableString.Invariant($"  fault: {request.Path} is held back {seconds} s"));
+            }
         }
     }
 
