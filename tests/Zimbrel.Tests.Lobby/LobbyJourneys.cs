@@ -178,14 +178,16 @@ public sealed class LobbyJourneys
         Assert.Equal("12,500", balances.Coins.Text);
     });
 
+    /// <param name="logged">What the log says went wrong; every answer is logged as it comes, so the answer alone proves nothing.</param>
     [Theory]
-    [InlineData("""{"error":"internal","message":"Something failed","status":500}""", "Something failed")]
-    [InlineData("""{}""", "Network error. The answer could not be read")]
-    [InlineData("""[]""", "Network error. The answer could not be read")]
-    public void An_answer_to_the_record_request_that_is_no_record_keeps_the_good_one(string answer, string message)
+    [InlineData("""{"error":"internal","message":"Something failed","status":500}""", "Something failed",
+        """The backend answered the user record with an error: {"error":"internal","message":"Something failed","status":500}""")]
+    [InlineData("""{}""", "Network error. The answer could not be read", "An answer is not a readable UserInfo")]
+    [InlineData("""[]""", "Network error. The answer could not be read", "An answer is not a readable UserInfo")]
+    public void An_answer_to_the_record_request_that_is_no_record_keeps_the_good_one(string answer, string message, string logged)
     {
         using var install = new Installation();
-        install.Play((answer, message), static (player, sent) =>
+        install.Play((answer, message, logged), static (player, sent) =>
         {
             player.EnterLobby(static account => account.Coins = 37_000).WaitUntilAtRest().WaitFor("37,000");
             var cards = Screen.Texts().First(static text => text.Contains(" Cards", StringComparison.Ordinal));
@@ -193,7 +195,7 @@ public sealed class LobbyJourneys
             MainApi.GetUserInfoAction();
             player.WaitFor(sent.message).Shot("record-error").Tap("Close").WaitUntilAtRest();
             Assert.True(Screen.Shows("37,000") && Screen.Shows(cards), string.Join(" | ", Screen.Texts()));
-            Assert.Contains(player.LogLines, line => line.Contains(sent.answer, StringComparison.Ordinal));
+            Assert.Contains(player.LogLines, line => line.Contains(sent.logged, StringComparison.Ordinal));
 
             MainApi.GetUserInfoAction();
             player.WaitUntilAtRest().AssertBooksAgree();
