@@ -8,6 +8,8 @@ namespace Zimbrel.Tests;
 
 public sealed class LobbyJourneys
 {
+    private const string RedemptionPayment = "/api/pay_pal/make/payment";
+
     private static SimpleScrollRect Carousel => Scenes.FindAll<SimpleScrollRect>().Single(static view => !view.mainScroll);
 
     private static SimpleScrollRect MainScroll => Scenes.FindAll<SimpleScrollRect>().Single(static view => view.mainScroll);
@@ -218,6 +220,37 @@ public sealed class LobbyJourneys
 
         player.Press(Key.Back).Seconds(0.5);
         Assert.Equal((BottomBar.BottomBarState.Games, StateTracker.LobbySceneName), (bar.State, Scenes.ActiveName));
+    });
+
+    /// <summary>
+    /// What covers the bar takes Esc first: the video, a popup's button that Esc presses, or nothing while the cash-out's
+    /// request is under way. The tab stays as it was, and leads to Play by Esc once it is uncovered.
+    /// </summary>
+    [Theory]
+    [InlineData("Earn")]
+    [InlineData("Trade")]
+    public void Esc_on_a_tab_under_a_popup_leaves_the_tab(string tab) => Play(tab, static (player, tab) =>
+    {
+        if (tab == "Earn")
+        {
+            player.EnterLobby().Tap("Earn").Tap("WATCH").Seconds(1).Press(Key.Back).Seconds(0.5);
+            Assert.Equal(BottomBar.BottomBarState.EarnCoins, Tab());
+            player.Tap("Close ad").WaitFor("YOU WON").Seconds(1).Press(Key.Back).Seconds(0.5);
+            Assert.Equal((BottomBar.BottomBarState.EarnCoins, false), (Tab(), Screen.Shows("YOU WON")));
+        }
+        else
+        {
+            player.EnterLobbyAsMember(static account => account.Cents = 1_500).OpenCashOut().Network.Delay(RedemptionPayment, 2);
+            player.Tap("WITHDRAW ALL").Tap("WITHDRAW").Tap("CONFIRM").Press(Key.Back).Seconds(0.5);
+            Assert.Equal(BottomBar.BottomBarState.Trade, Tab());
+            player.Tap("DONE").Press(Key.Back).Seconds(0.5);
+            Assert.Equal(BottomBar.BottomBarState.Trade, Tab());
+        }
+
+        player.WaitUntilAtRest().AssertBooksAgree().Press(Key.Back).Seconds(0.5);
+        Assert.Equal(BottomBar.BottomBarState.Games, Tab());
+
+        static BottomBar.BottomBarState Tab() => Scenes.Find<BottomBar>()!.State;
     });
 
     [Fact]
