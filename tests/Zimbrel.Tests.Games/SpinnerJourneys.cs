@@ -271,6 +271,34 @@ public class SpinnerJourneys
         Assert.Equal((0, 1, 32_500), (player.Network.To(PlayPath).Count, player.Network.To(AdPlayPath).Count, player.Backend.Inspect().Coins));
     });
 
+    /// <summary>
+    /// A video's play that ends, or is given up, leaves nothing paid by a video: while the spinner then asks for its
+    /// counters, the button shows the next play's price again.
+    /// </summary>
+    [Theory]
+    [InlineData("ended")]
+    [InlineData("abandoned")]
+    public void The_price_returns_to_the_button_once_a_videos_play_is_over(string end) => Play(end, static (player, end) =>
+    {
+        Open(player, coins: 20_000, freeSpins: 0);
+        if (end == "ended")
+        {
+            // Without its status the answer leaves the counters to be asked for once the wheel has stopped.
+            Rig(player, new Prize("", Prize.Coins, 2500), AdPlayPath, withStatus: false);
+        }
+        else
+        {
+            player.Network.Answer(AdPlayPath, """{"error":"busy"}""", 503);
+        }
+
+        var asked = player.Network.To(ItemsPath).Count;
+        player.Network.Delay(ItemsPath, 3);
+        player.Tap("FREE (3/3)").Tap("Close ad").WaitUntil(() => player.Network.To(ItemsPath).Count > asked, "the counters");
+        Assert.False(Spinner.IsIdle);
+        Assert.Equal(("5,000", false), (SpinLabel(), Spinner.controls.crossGameObject.ActiveSelf));
+        AssertBooksAgreeAtRest(player);
+    });
+
     private static string SpinLabel() => Spinner.controls.spinButton.labelHelper!._label.Text;
 
     private static Player Open(Player player, int coins, int freeSpins, Action<PlayDay>? arrange = null) => player
@@ -282,7 +310,7 @@ public class SpinnerJourneys
         .Tap("SPINNER").WaitForScene(StateTracker.SpinnerSceneName).WaitUntilAtRest();
 
     /// <summary>Has the next play win a prize, in the backend's books as well as in its answer.</summary>
-    private static void Rig(Player player, Prize prize, string path = PlayPath) => player.Network.Rewrite(path, text =>
+    private static void Rig(Player player, Prize prize, string path = PlayPath, bool withStatus = true) => player.Network.Rewrite(path, text =>
     {
         var answer = JsonNode.Parse(text)!;
         var drawn = answer["spinWonItem"]!;
@@ -294,6 +322,11 @@ public class SpinnerJourneys
         (drawn["spinItemType"], drawn["wonAmount"]) = (prize.Kind, prize.Amount);
         answer["spinGameStatus"]!["countOfFreeSpinsAvailable"] = account.Today.FreeSpinnerSpins;
         answer["spinGameStatus"]!["spinsAvailable"] = account.Today.FreeSpinnerSpins + account.Today.PaidSpinnerSpins > 0;
+        if (!withStatus)
+        {
+            answer.AsObject().Remove("spinGameStatus");
+        }
+
         return answer.ToJsonString();
     });
 

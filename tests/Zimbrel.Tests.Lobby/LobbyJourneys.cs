@@ -8,6 +8,8 @@ namespace Zimbrel.Tests;
 
 public sealed class LobbyJourneys
 {
+    private const string RedemptionPayment = "/api/pay_pal/make/payment";
+
     private static SimpleScrollRect Carousel => Scenes.FindAll<SimpleScrollRect>().Single(static view => !view.mainScroll);
 
     private static SimpleScrollRect MainScroll => Scenes.FindAll<SimpleScrollRect>().Single(static view => view.mainScroll);
@@ -178,14 +180,16 @@ public sealed class LobbyJourneys
         Assert.Equal("12,500", balances.Coins.Text);
     });
 
+    /// <param name="logged">What the log says went wrong; every answer is logged as it comes, so the answer alone proves nothing.</param>
     [Theory]
-    [InlineData("""{"error":"internal","message":"Something failed","status":500}""", "Something failed")]
-    [InlineData("""{}""", "Network error. The answer could not be read")]
-    [InlineData("""[]""", "Network error. The answer could not be read")]
-    public void An_answer_to_the_record_request_that_is_no_record_keeps_the_good_one(string answer, string message)
+    [InlineData("""{"error":"internal","message":"Something failed","status":500}""", "Something failed",
+        """The backend answered the user record with an error: {"error":"internal","message":"Something failed","status":500}""")]
+    [InlineData("""{}""", "Network error. The answer could not be read", "An answer is not a readable UserInfo")]
+    [InlineData("""[]""", "Network error. The answer could not be read", "An answer is not a readable UserInfo")]
+    public void An_answer_to_the_record_request_that_is_no_record_keeps_the_good_one(string answer, string message, string logged)
     {
         using var install = new Installation();
-        install.Play((answer, message), static (player, sent) =>
+        install.Play((answer, message, logged), static (player, sent) =>
         {
             player.EnterLobby(static account => account.Coins = 37_000).WaitUntilAtRest().WaitFor("37,000");
             var cards = Screen.Texts().First(static text => text.Contains(" Cards", StringComparison.Ordinal));
@@ -193,7 +197,7 @@ public sealed class LobbyJourneys
             MainApi.GetUserInfoAction();
             player.WaitFor(sent.message).Shot("record-error").Tap("Close").WaitUntilAtRest();
             Assert.True(Screen.Shows("37,000") && Screen.Shows(cards), string.Join(" | ", Screen.Texts()));
-            Assert.Contains(player.LogLines, line => line.Contains(sent.answer, StringComparison.Ordinal));
+            Assert.Contains(player.LogLines, line => line.Contains(sent.logged, StringComparison.Ordinal));
 
             MainApi.GetUserInfoAction();
             player.WaitUntilAtRest().AssertBooksAgree();
@@ -216,6 +220,37 @@ public sealed class LobbyJourneys
 
         player.Press(Key.Back).Seconds(0.5);
         Assert.Equal((BottomBar.BottomBarState.Games, StateTracker.LobbySceneName), (bar.State, Scenes.ActiveName));
+    });
+
+    /// <summary>
+    /// What covers the bar takes Esc first: the video, a popup's button that Esc presses, or nothing while the cash-out's
+    /// request is under way. The tab stays as it was, and leads to Play by Esc once it is uncovered.
+    /// </summary>
+    [Theory]
+    [InlineData("Earn")]
+    [InlineData("Trade")]
+    public void Esc_on_a_tab_under_a_popup_leaves_the_tab(string tab) => Play(tab, static (player, tab) =>
+    {
+        if (tab == "Earn")
+        {
+            player.EnterLobby().Tap("Earn").Tap("WATCH").Seconds(1).Press(Key.Back).Seconds(0.5);
+            Assert.Equal(BottomBar.BottomBarState.EarnCoins, Tab());
+            player.Tap("Close ad").WaitFor("YOU WON").Seconds(1).Press(Key.Back).Seconds(0.5);
+            Assert.Equal((BottomBar.BottomBarState.EarnCoins, false), (Tab(), Screen.Shows("YOU WON")));
+        }
+        else
+        {
+            player.EnterLobbyAsMember(static account => account.Cents = 1_500).OpenCashOut().Network.Delay(RedemptionPayment, 2);
+            player.Tap("WITHDRAW ALL").Tap("WITHDRAW").Tap("CONFIRM").Press(Key.Back).Seconds(0.5);
+            Assert.Equal(BottomBar.BottomBarState.Trade, Tab());
+            player.Tap("DONE").Press(Key.Back).Seconds(0.5);
+            Assert.Equal(BottomBar.BottomBarState.Trade, Tab());
+        }
+
+        player.WaitUntilAtRest().AssertBooksAgree().Press(Key.Back).Seconds(0.5);
+        Assert.Equal(BottomBar.BottomBarState.Games, Tab());
+
+        static BottomBar.BottomBarState Tab() => Scenes.Find<BottomBar>()!.State;
     });
 
     [Fact]

@@ -26,6 +26,33 @@ public sealed class UiTests
         Assert.Equal(state == "free" ? 1 : 0, clicks);
     });
 
+    /// <summary>What a raw reader of the pointer is told took the press: the object under it, and nothing once it is gone.</summary>
+    [Theory]
+    [InlineData("a press beside it")]
+    [InlineData("input taken away")]
+    public void A_press_names_the_object_that_took_it_until_another_press_or_input_ends(string next) => Bare(next, static (player, next) =>
+    {
+        Scenes.Add(Layer(0, PrimaryButton("Go", out var button)));
+        var centre = Screen.Locate("Go")!.Value;
+        player.Tap("Go");
+        Assert.Same(button.Object, Input.Mouse.PressedOn);
+
+        if (next == "a press beside it")
+        {
+            player.Click(10, 10);
+        }
+        else
+        {
+            Input.ReportPointerDown(0, centre);
+            player.Frames(1);
+            Assert.Same(button.Object, Input.Mouse.PressedOn);
+            InputSwitch.Current.Enabled = false;
+            player.Frames(1);
+        }
+
+        Assert.Null(Input.Mouse.PressedOn);
+    });
+
     [Fact]
     public void A_drag_scrolls_with_inertia_and_presses_nothing() => Bare(static player =>
     {

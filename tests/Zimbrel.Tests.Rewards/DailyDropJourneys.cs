@@ -37,17 +37,45 @@ public sealed class DailyDropJourneys
         player.Tap("Daily drop").WaitFor(DailyDrop.ClaimedText).WaitFor("23:59:");
     });
 
-    [Fact]
-    public void A_drop_that_the_backend_refuses_as_taken_offers_no_second_video() => Play(static player =>
-    {
-        // Taken elsewhere, or with an answer that was lost: this device does not know it until the backend says so.
-        player.EnterLobby().Tap("Daily drop").Tap("WATCH & CLAIM").Tap("Close ad").WaitFor("+5,000").WaitUntilAtRest();
-        Preferences.Set("dailyDropClaimed", "");
-        player.Tap("Daily drop").Tap("WATCH & CLAIM").Tap("Close ad").WaitFor("Special offer unavailable").Tap("Close").WaitUntilAtRest();
-        player.Tap("Daily drop").WaitFor(DailyDrop.ClaimedText);
-        Assert.Null(Screen.Locate("WATCH & CLAIM"));
-        Assert.Equal(2, player.Network.To("/promo").Count);
-    });
+    /// <summary>Only a refusal as taken shows the drop as claimed; any other leaves the day's drop on offer.</summary>
+    [Theory]
+    [InlineData("taken", "Special offer unavailable")]
+    [InlineData("refused", "Not now.")]
+    [InlineData("failed", "internal")]
+    public void A_drop_that_the_backend_refuses_offers_a_second_video_unless_it_was_taken(string refusal, string shown) =>
+        Play((refusal, shown), static (player, test) =>
+        {
+            player.EnterLobby();
+            switch (test.refusal)
+            {
+                case "taken":
+                    // Taken elsewhere, or with an answer that was lost: this device does not know it until the backend says so.
+                    Claim(player).WaitFor("+5,000").WaitUntilAtRest();
+                    Preferences.Set("dailyDropClaimed", "");
+                    break;
+                case "refused":
+                    player.Network.Refuse("/promo");
+                    break;
+                case "failed":
+                    player.Network.Answer("/promo", """{"error":"internal","message":"Something failed","status":500}""", 500);
+                    break;
+            }
+
+            Claim(player).WaitFor(test.shown).Tap("Close").WaitUntilAtRest();
+            player.Tap("Daily drop");
+            if (test.refusal == "taken")
+            {
+                player.WaitFor(DailyDrop.ClaimedText);
+                Assert.Null(Screen.Locate("WATCH & CLAIM"));
+            }
+            else
+            {
+                player.Tap("WATCH & CLAIM").Tap("Close ad").WaitFor("+5,000").WaitUntilAtRest();
+            }
+
+            Assert.Equal(2, player.Network.To("/promo").Count);
+            Assert.Equal(5_000, player.AssertBooksAgree().Backend.Inspect().Coins);
+        });
 
     [Fact]
     public void A_missing_kind_is_skipped_and_a_fraction_is_cut() => Play(static player =>
