@@ -15,6 +15,7 @@ public sealed class ProfileJourneys
         player.Network.Lose("/api/users/email/update");
         player.Tap("Edit e-mail").Tap("CONTINUE").Tap("SAVE").WaitFor("Network error").Press(Key.Back);
         player.Tap("Log out").Tap("Cancel").Tap("Log out").Seconds(0.5).Shot("log-out").Tap("LOG OUT").Seconds(1);
+        Assert.True(player.Reported("analytics logout user_lifetime_days=2 total_coins=26000 total_cash=0"));
         ExceptionsSystem.Instance.StartRoutine(ExceptionsSystem.Instance.IE_TryLoadLostRequests());
         player.EnterLobby().AssertBooksAgree();
         Assert.Equal((0, ""), (player.Backend.Inspect().Coins, player.Backend.Inspect().Email));
@@ -23,6 +24,34 @@ public sealed class ProfileJourneys
         player.Tap("Profile").Tap("LOG IN WITH FACEBOOK").AnswerLogin("<b>{0}</b> " + new string('W', 28)).WaitFor("Log out").Seconds(3);
         Assert.Equal(26_000, player.AssertBooksAgree().Backend.Inspect().Coins);
         Assert.Single(player.Network.To("/api/users/facebook/gift"));
+    });
+
+    [Fact]
+    public void A_member_logs_out_before_the_reloaded_session_has_a_record() => Play(static player =>
+    {
+        // Twenty minutes away reload the session. Of its two record requests one is held back and one refused, and
+        // the two sent again once the error is closed are held back as well.
+        var network = player.EnterLobbyAsMember(static account => account.Coins = 1_234).Network;
+        network.Swallow(MainApi.UserInfoApi);
+        network.Refuse(MainApi.UserInfoApi);
+        network.Swallow(MainApi.UserInfoApi);
+        network.Swallow(MainApi.UserInfoApi);
+        player.Pause(20 * 60).WaitFor("Request timeout").Tap("Close").Tap("Profile").Seconds(1);
+        Assert.Null(UserData.UiUserInfo);
+
+        player.Tap("Edit e-mail").Frames(2).Press(Key.SelectAll).Type("new@example.org").Tap("CONTINUE").Tap("SAVE");
+        player.WaitUntil(() => player.Network.To("/api/users/email/update").Count == 1, "the e-mail save");
+        player.Tap("Log out").Tap("LOG OUT").Seconds(4).WaitFor("LOG IN WITH FACEBOOK");
+        Assert.Equal("new@example.org", player.Backend.Inspect().Email);
+
+        // The figures of a record never shown are left out of the event.
+        var logout = player.Services.Events.Single(static line => line.Contains("analytics logout", StringComparison.Ordinal));
+        Assert.EndsWith("analytics logout user_lifetime_days=" + Preferences.GetInt(PlayerPrefsHolder.DaysInGame), logout);
+
+        // The requests still held back from before run out of time on the login page.
+        player.WaitFor("Request timeout").Tap("Close").Seconds(1);
+        player.EnterLobbyAsMember().AssertBooksAgree();
+        Assert.Equal(1_234, UserData.UiUserInfo!.tokens);
     });
 
     [Fact]

@@ -31,8 +31,9 @@ public sealed partial class UserProfile
     private Routine IE_LogOut()
     {
         loggingOutOverlay.SetActive(true);
-        var user = UserData.UiUserInfo!;
-        FirebaseEventController.Instance.logOut(PlayerPrefsHolder.GetInt(PlayerPrefsHolder.DaysInGame), user.tokens, user.balance);
+        // A reloaded session may not have its record yet; the player still leaves, and the event tells what is known.
+        var user = UserData.UiUserInfo;
+        FirebaseEventController.Instance.logOut(PlayerPrefsHolder.GetInt(PlayerPrefsHolder.DaysInGame), user?.tokens, user?.balance);
 
         LoginVariants.ResetLoginPrefs();
         Tokens.ResetTokens();

@@ -29,7 +29,13 @@ public sealed partial class UserProfile : ServerBase
     /// <summary>Puts an address into the shown record and saves it. The redemption flow calls this while the screen is closed.</summary>
     public void SaveData(string email)
     {
-        emailTxt.Text = UserData.UiUserInfo!.email = email;
+        // Before a reloaded session has its record the address is still saved; the record brings it back when it comes.
+        emailTxt.Text = email;
+        if (UserData.UiUserInfo is { } user)
+        {
+            user.email = email;
+        }
+
         var body = Json.WriteBytes(new UserInfoName(email));
         SequenceHelper.Instance.InvokeEnumerator(IE_PutRequest("/api/users/email/update", body, static response =>
         {

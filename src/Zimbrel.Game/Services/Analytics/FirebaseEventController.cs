@@ -69,8 +69,12 @@ public sealed class FirebaseEventController : Singleton<FirebaseEventController>
     public void zb_ad_reward(string contentType, string item_id, string ad_placement) =>
         Send("zb_ad_reward", ("content_type", contentType), ("item_id", item_id), ("ad_placement", ad_placement));
 
-    public void logOut(long user_lifetime_days, long total_coins, double total_cash) =>
-        Send("logout", ("user_lifetime_days", user_lifetime_days), ("total_coins", total_coins), ("total_cash", total_cash));
+    /// <summary>The figures of a player whose record was never shown are not known, and are left out rather than sent as zero.</summary>
+    public void logOut(long user_lifetime_days, long? total_coins, double? total_cash) => Send(
+        "logout",
+        total_coins is { } coins && total_cash is { } cash
+            ? [("user_lifetime_days", user_lifetime_days), ("total_coins", coins), ("total_cash", cash)]
+            : [("user_lifetime_days", user_lifetime_days)]);
 
     public void show(string content_type, string item_id, string Origin) =>
         Send("show", ("content_type", content_type), ("item_id", item_id), ("Origin", Origin));
