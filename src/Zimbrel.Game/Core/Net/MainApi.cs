@@ -19,7 +19,7 @@ public sealed partial class MainApi : ServerBase
 
     private const float RetrySeconds = 3;
 
-    private static bool s_fetchAgain, s_fromNow;
+    private static bool s_fetchAgain, s_fromNow, s_booksOwed;
     private static Action? s_afterPending;
 
     /// <summary>Raised after every full user record has been applied.</summary>
@@ -65,7 +65,6 @@ public sealed partial class MainApi : ServerBase
         {
             DropEmptyEntries(record);
             Raffle.PendingWins.Collect(record);
-            RealDealGameManager.SpinsLeft = record.reelDealSpins;
         }
 
         return record;
@@ -83,6 +82,7 @@ public sealed partial class MainApi : ServerBase
 
     private static void ShowRecord(UserInfo user)
     {
+        UserData.BooksSettled();
         UserData.UiUserInfoChanges(user);
         UserData.ServerUserInfoChanges(UserData.BalanceChangeType.None, user);
         OnGotUserDataEvent?.Invoke();
@@ -127,26 +127,49 @@ public sealed partial class MainApi : ServerBase
     {
         for (var failures = 0; ; failures = 0)
         {
-            var (ended, fromNow, shown) = (s_afterPending, s_fromNow, false);
+            var (ended, fromNow, had) = (s_afterPending, s_fromNow, false);
             (s_afterPending, s_fromNow) = (null, false);
-            do
+            while (true)
             {
                 if (failures > 0)
                 {
                     yield return Wait.Seconds(RetrySeconds);
                 }
 
+                var standing = default(UserData.RecordStanding?);
                 yield return Wait.For(s_instance.IE_GetRequest(UserInfoApi, response =>
                 {
-                    if (OnGetUserInfo(response) is { } user)
+                    if (OnGetUserInfo(response) is var (user, judged))
                     {
-                        shown = true;
-                        then(user);
+                        standing = judged;
+                        if (judged == UserData.RecordStanding.Books)
+                        {
+                            then(user);
+                        }
                     }
                 }));
-            }
-            while (!shown && fromNow && ++failures < FromNowTries);
 
+                // A record that lacks what the screen shows is followed by one sent once the answers awaited have come.
+                if (standing == UserData.RecordStanding.Stale)
+                {
+                    yield return Wait.Until(static () => !UserData.AwaitsAnswers);
+                    continue;
+                }
+
+                if (standing == UserData.RecordStanding.Older && UserData.IsSettlingBooks)
+                {
+                    UserData.BooksSettled();
+                    UserData.UiUserInfoChanges(UserData.UiUserInfo);
+                }
+
+                had = standing is not null;
+                if (had || !(fromNow || UserData.IsSettlingBooks) || ++failures >= FromNowTries)
+                {
+                    break;
+                }
+            }
+
+            s_booksOwed = !had && UserData.IsSettlingBooks;
             ended?.Invoke();
             if (!s_fetchAgain)
             {
@@ -154,6 +177,19 @@ public sealed partial class MainApi : ServerBase
             }
 
             (s_fetchAgain, then) = (false, ShowRecord);
+        }
+    }
+
+    /// <summary>
+    /// Books that could not be had are asked for again as soon as there is a sign that the backend can be reached, or the
+    /// player has closed the error.
+    /// </summary>
+    public static void AskForOwedBooks()
+    {
+        if (s_booksOwed && !IsUserInfoRequestPending && UserData.UiUserInfo is not null)
+        {
+            s_booksOwed = false;
+            FetchFromNow(null);
         }
     }
 
@@ -167,13 +203,23 @@ public sealed partial class MainApi : ServerBase
         record.winnersInfo?.RemoveAll(static winner => winner is null);
     }
 
-    private static UserInfo? OnGetUserInfo(string response)
+    /// <summary>The record of an answer and what it is worth to the books; only a record that is the books is shown.</summary>
+    private static (UserInfo User, UserData.RecordStanding Standing)? OnGetUserInfo(string response)
     {
         Log.Info("GetUserInfo: " + response);
         if (ReadUserInfo(response) is not { } user)
         {
             return null;
         }
+
+        var standing = AnswerTicket is { } ticket ? UserData.Judge(ticket) : UserData.RecordStanding.Books;
+        if (standing != UserData.RecordStanding.Books)
+        {
+            Log.Info($"A record sent before the shown books is not taken for them ({standing})");
+            return (user, standing);
+        }
+
+        RealDealGameManager.SpinsLeft = user.reelDealSpins;
 
         // A spend that is still counting down would write its figure into the new record.
         UserData.FinishSpendAnimationAction?.Invoke();
@@ -182,7 +228,7 @@ public sealed partial class MainApi : ServerBase
         SlotApi.Info = user.userSlots ?? SlotApi.Info;
         Tokens.userId = user.userId;
         EventLogger.Instance.LogEvent(bg_event_type.got_user_info, UserInfoEventCustomParameters.Of(user));
-        return user;
+        return (user, standing);
     }
 }
 

@@ -17,6 +17,9 @@ public abstract partial class ServerBase : Component
 
     public static string ServerUrl { get; private set; } = "";
 
+    /// <summary>The place in the order of sends and answers of the request whose answer is being read.</summary>
+    internal static UserData.BooksTicket? AnswerTicket { get; private set; }
+
     /// <summary>Null until an access token is known; requests wait for them meanwhile.</summary>
     public static HeaderMap? DefaultHeaders { get; private set; }
 
@@ -167,7 +170,16 @@ public abstract partial class ServerBase : Component
             Headers = headers,
             Body = request.Bytes is null ? null : new ByteArrayContent(request.Bytes),
         };
-        yield return Wait.For(exchange.Send());
+        var ticket = UserData.Sending(IsRecordRequest(request));
+        try
+        {
+            yield return Wait.For(exchange.Send());
+        }
+        finally
+        {
+            UserData.Answered(ticket);
+        }
+
         Log.Info("api request done " + request.Api);
 
         if (!exchange.Succeeded)
@@ -181,7 +193,23 @@ public abstract partial class ServerBase : Component
         // A replayed request can outlive the screen that asked.
         if (IsAlive)
         {
-            request.OnSuccess?.Invoke(exchange.Text);
+            AnswerTicket = ticket;
+            try
+            {
+                request.OnSuccess?.Invoke(exchange.Text);
+            }
+            finally
+            {
+                AnswerTicket = null;
+            }
+        }
+
+        // The backend answers again: books that could not be had before are asked for now.
+        if (!ticket.IsRecord)
+        {
+            MainApi.AskForOwedBooks();
         }
     }
+
+    private static bool IsRecordRequest(BackendRequest request) => request is { Method: "GET", Api: MainApi.UserInfoApi };
 }

@@ -66,21 +66,29 @@ public sealed class RaffleLobbyController : ServerBase
         }
     }
 
+    /// <summary>The record comes by the same way as every other, so that one sent before the books it would undo is not taken.</summary>
     private Routine IE_Refresh()
     {
-        yield return Wait.For(IE_GetRequest(MainApi.UserInfoApi, response =>
+        var ended = false;
+        MainApi.OnGotUserDataEvent += Took;
+        try
         {
-            if (MainApi.ReadUserInfo(response) is { } user)
-            {
-                _isSettled = true;
-                UserData.UiUserInfoChanges(user);
-                UserData.ServerUserInfoChanges(UserData.BalanceChangeType.None, user);
-                RaffleController.GamesInfo.rafflesInfo = user.userRaffles?.rafflesInfo;
-            }
-        }));
+            MainApi.FetchFromNow(() => ended = true);
+            yield return Wait.Until(() => ended);
+        }
+        finally
+        {
+            MainApi.OnGotUserDataEvent -= Took;
+        }
 
         // After a session reload there is no older record to go on with.
         LoginVariants.Instance.InsistOnUserRecord();
+
+        void Took()
+        {
+            _isSettled = true;
+            RaffleController.GamesInfo.rafflesInfo = UserData.UiUserInfo?.userRaffles?.rafflesInfo;
+        }
     }
 
     /// <summary>Any record fetched during the visit may bring wins, not only the first.</summary>

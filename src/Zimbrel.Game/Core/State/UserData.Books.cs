@@ -1,0 +1,121 @@
+namespace Zimbrel;
+
+// Which user record may stand for the books: the requests are numbered as they are sent and as they are answered.
+public static partial class UserData
+{
+    /// <summary>A request that changes the books may run for its whole time-out, and a little more on a slow frame.</summary>
+    private const double LongestAnswerSeconds = 15;
+
+    private static readonly List<BooksTicket> s_open = [];
+
+    /// <summary>Counts every send and every answer, so that any two of them can be put in order.</summary>
+    private static long s_clock;
+
+    /// <summary>A record sent at or before this mark was sent before a change that the screen already shows.</summary>
+    private static long s_mark;
+
+    /// <summary>When the shown record's own request went out; a record sent before it is older than what is shown.</summary>
+    private static long s_shownRecordSent;
+
+    private static long s_changedFrame = -1;
+    private static bool s_watchNext;
+
+    /// <summary>What a record's answer is worth to the books.</summary>
+    public enum RecordStanding
+    {
+        /// <summary>It was sent after every answer that the screen shows: it is the books.</summary>
+        Books,
+
+        /// <summary>A record sent after it is shown already, and holds all that this one could.</summary>
+        Older,
+
+        /// <summary>It was sent before an answer that the screen shows, or while one is awaited: a record sent later is needed.</summary>
+        Stale,
+    }
+
+    /// <summary>An answer that the shown books wait for is still to come, so that a record sent now may lack it.</summary>
+    public static bool AwaitsAnswers => s_open.Exists(static ticket => ticket.IsAwaited);
+
+    /// <summary>Numbers a request as it leaves. One sent along with a change of the shown books is the change's own.</summary>
+    internal static BooksTicket Sending(bool isRecord)
+    {
+        var ticket = new BooksTicket(++s_clock, isRecord, Time.Realtime);
+        if (!isRecord && (s_watchNext || s_changedFrame == Time.FrameCount))
+        {
+            (ticket.Watched, s_watchNext) = (true, false);
+        }
+
+        s_open.Add(ticket);
+        return ticket;
+    }
+
+    /// <summary>Its answer has come, or the request has ended without one: the screen may show what it did from now on.</summary>
+    internal static void Answered(BooksTicket ticket)
+    {
+        if (s_open.Remove(ticket) && ticket.Watched)
+        {
+            s_mark = ++s_clock;
+        }
+    }
+
+    /// <summary>
+    /// The shown books change here, ahead of the backend's word or on it: a stake, a landed prize, or a credit about to be
+    /// asked for. A record sent before now lacks it, and so does one sent before the answer of the request that goes with it.
+    /// </summary>
+    public static void BooksChanged()
+    {
+        s_mark = ++s_clock;
+        WatchRequestsOfThisFrame();
+    }
+
+    /// <summary>Whether a record may replace the shown one; one that may is from now on the shown one's measure.</summary>
+    internal static RecordStanding Judge(BooksTicket record)
+    {
+        if (record.Sent <= s_mark || AwaitsAnswers)
+        {
+            return RecordStanding.Stale;
+        }
+
+        // Not stale, so the record shown, which was sent after it, is the books too.
+        if (record.Sent < s_shownRecordSent)
+        {
+            return RecordStanding.Older;
+        }
+
+        s_shownRecordSent = record.Sent;
+        return RecordStanding.Books;
+    }
+
+    /// <summary>The requests that leave with a change, in its frame or as the next one, are those that make it.</summary>
+    private static void WatchRequestsOfThisFrame()
+    {
+        (s_changedFrame, s_watchNext) = (Time.FrameCount, true);
+        foreach (var ticket in s_open)
+        {
+            ticket.Watched |= !ticket.IsRecord && ticket.SentFrame == Time.FrameCount;
+        }
+    }
+
+    /// <summary>A new session starts its books afresh; the answers still due belong to the one before.</summary>
+    private static void ForgetBooks()
+    {
+        s_open.Clear();
+        (s_mark, s_shownRecordSent, s_watchNext) = (s_clock, 0, false);
+    }
+
+    /// <summary>One request's place in the order of sends and answers.</summary>
+    internal sealed class BooksTicket(long sent, bool isRecord, double sentAt)
+    {
+        public long Sent { get; } = sent;
+
+        public bool IsRecord { get; } = isRecord;
+
+        public long SentFrame { get; } = Time.FrameCount;
+
+        /// <summary>Its answer changes the shown books, so that a record sent before it came is not the books.</summary>
+        public bool Watched { get; set; }
+
+        /// <summary>One that has outlived any time-out has been dropped along with the routine that sent it.</summary>
+        public bool IsAwaited => Watched && Time.Realtime - sentAt < LongestAnswerSeconds;
+    }
+}
