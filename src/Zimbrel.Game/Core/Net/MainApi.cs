@@ -5,7 +5,9 @@ namespace Zimbrel;
 
 /// <summary>
 /// The client of the user endpoints. One user-record request runs at a time; another asked for meanwhile is dropped, but for
-/// one that must be sent from now on, which follows it.
+/// one that must be sent from now on, which follows it. Every record comes this way, and is shown only when it was asked for
+/// after every answer whose effect the screen shows; one asked for earlier is followed by one asked for once those answers
+/// are in.
 /// </summary>
 public sealed partial class MainApi : ServerBase
 {

@@ -71,7 +71,8 @@ public static partial class UserData
     /// <summary>Whether a record may replace the shown one; one that may is from now on the shown one's measure.</summary>
     internal static RecordStanding Judge(BooksTicket record)
     {
-        if (record.Sent <= s_mark || AwaitsAnswers)
+        // With no record shown, there is nothing on the screen that a record could undo.
+        if (UiUserInfo is not null && (record.Sent <= s_mark || AwaitsAnswers))
         {
             return RecordStanding.Stale;
         }
