@@ -1,3 +1,4 @@
+using Zimbrel.Backend;
 using Zimbrel.Slots;
 using static Zimbrel.Tests.Sandbox;
 
@@ -25,6 +26,20 @@ public sealed class RecordOrderJourneys
         Assert.Equal(asked + 2, RecordsAsked(player));
         Assert.Equal(1, ended);
         player.AssertBooksAgree();
+    });
+
+    [Fact]
+    public void The_lobbys_refresh_on_coming_back_from_a_game_undoes_no_prize_that_landed_before_it_came() => Play(static player =>
+    {
+        player.EnterLobby().OpenCard(new Prize("LEVEL_16", Prize.Coins, 2_000)).Rub(rows: 1).Seconds(0.5);
+        player.Network.Delay(MainApi.UserInfoApi, 9);
+        player.Tap("Back").WaitForLobby();
+        Assert.True(player.Network.HoldsAnAnswerBack, "The lobby's record came at once.");
+
+        player.Tap("Earn").WaitFor("30,000").Tap("WATCH").Tap("Close ad").WaitFor("YOU WON").Tap("OK");
+        player.WaitUntil(() => !player.Network.HoldsAnAnswerBack, "the lobby's record").WaitUntilAtRest().Seconds(1);
+        player.AssertBooksAgree();
+        Assert.Equal(22_000, player.Backend.Inspect().Coins);
     });
 
     /// <summary>An offer's coins, paid at a moment the game cannot know, always have the books settled.</summary>
@@ -64,7 +79,7 @@ public sealed class RecordOrderJourneys
     {
         player.OpenSlots(coins: 50_000);
         player.Network.Delay(MainApi.UserInfoApi, 8);
-        UserData.SettleBooks();
+        UserData.Grant.Unsure().SettleIfReplaced();
         var bar = Scenes.Find<UserBalance>()!.tokenField!;
         player.Frames(5).Tap("Spin").Seconds(1.5);
         Assert.True(UserData.IsSettlingBooks, "The books settled before the spin.");

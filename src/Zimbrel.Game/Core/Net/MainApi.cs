@@ -22,6 +22,7 @@ public sealed partial class MainApi : ServerBase
     private const float RetrySeconds = 3;
 
     private static bool s_fetchAgain, s_fromNow, s_booksOwed;
+    private static bool? s_quietly;
     private static Action? s_afterPending;
 
     /// <summary>Raised after every full user record has been applied.</summary>
@@ -82,12 +83,21 @@ public sealed partial class MainApi : ServerBase
 
     protected override void OnStart() => StartRoutine(IE_WaitingAndUpdateToken());
 
+    /// <summary>How many records have been shown; a caller can tell by it whether its fetch brought one.</summary>
+    public static int RecordsShown { get; private set; }
+
     private static void ShowRecord(UserInfo user)
     {
+        ShowQuietly(user);
+        OnGotUserDataEvent?.Invoke();
+    }
+
+    private static void ShowQuietly(UserInfo user)
+    {
+        RecordsShown++;
         UserData.BooksSettled();
         UserData.UiUserInfoChanges(user);
         UserData.ServerUserInfoChanges(UserData.BalanceChangeType.None, user);
-        OnGotUserDataEvent?.Invoke();
     }
 
     /// <summary>The backend may have paid although its answer was lost. Elsewhere the error leads to a lobby, which fetches anew.</summary>
@@ -104,17 +114,28 @@ public sealed partial class MainApi : ServerBase
     /// the caller waits for, and is followed by another. <paramref name="ended"/> runs once the record has been shown or
     /// the request has failed.
     /// </summary>
-    public static void FetchFromNow(Action? ended)
+    public static void FetchFromNow(Action? ended) => FetchFromNow(ended, quietly: false);
+
+    /// <param name="quietly">The record is shown without raising <see cref="OnGotUserDataEvent"/>, unless another asker wants it.</param>
+    public static void FetchFromNow(Action? ended, bool quietly)
     {
-        (s_afterPending, s_fromNow) = (s_afterPending + ended, true);
+        (s_afterPending, s_fromNow, s_quietly) = (s_afterPending + ended, true, (s_quietly ?? true) && quietly);
         if (IsUserInfoRequestPending)
         {
             s_fetchAgain = true;
         }
         else
         {
-            GetUserInfoAction();
+            Fetch(FollowUp());
         }
+    }
+
+    /// <summary>How a record asked for from now on is shown.</summary>
+    private static Action<UserInfo> FollowUp()
+    {
+        var quietly = s_quietly == true;
+        s_quietly = null;
+        return quietly ? ShowQuietly : ShowRecord;
     }
 
     private static void Fetch(Action<UserInfo> then)
@@ -178,7 +199,7 @@ public sealed partial class MainApi : ServerBase
                 break;
             }
 
-            (s_fetchAgain, then) = (false, ShowRecord);
+            (s_fetchAgain, then) = (false, FollowUp());
         }
     }
 

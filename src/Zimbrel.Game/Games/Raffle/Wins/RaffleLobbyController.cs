@@ -69,26 +69,17 @@ public sealed class RaffleLobbyController : ServerBase
     /// <summary>The record comes by the same way as every other, so that one sent before the books it would undo is not taken.</summary>
     private Routine IE_Refresh()
     {
-        var ended = false;
-        MainApi.OnGotUserDataEvent += Took;
-        try
+        var (ended, shown) = (false, MainApi.RecordsShown);
+        MainApi.FetchFromNow(() => ended = true, quietly: true);
+        yield return Wait.Until(() => ended);
+        if (MainApi.RecordsShown != shown && UserData.UiUserInfo is { } user)
         {
-            MainApi.FetchFromNow(() => ended = true);
-            yield return Wait.Until(() => ended);
-        }
-        finally
-        {
-            MainApi.OnGotUserDataEvent -= Took;
+            _isSettled = true;
+            RaffleController.GamesInfo.rafflesInfo = user.userRaffles?.rafflesInfo;
         }
 
         // After a session reload there is no older record to go on with.
         LoginVariants.Instance.InsistOnUserRecord();
-
-        void Took()
-        {
-            _isSettled = true;
-            RaffleController.GamesInfo.rafflesInfo = UserData.UiUserInfo?.userRaffles?.rafflesInfo;
-        }
     }
 
     /// <summary>Any record fetched during the visit may bring wins, not only the first.</summary>
