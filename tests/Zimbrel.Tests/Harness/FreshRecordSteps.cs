@@ -45,12 +45,12 @@ public static class FreshRecordSteps
     public static readonly string[] Points = [AnswerHeld, InFlight, Landed, .. AskedBefore];
 
     /// <summary>Every place of a table at every point.</summary>
-    public static TheoryData<string, string> Rows(IReadOnlyDictionary<string, CreditPlace> places)
+    public static TheoryData<string, string> Rows(IReadOnlyDictionary<string, CreditPlace> places, string[]? points = null)
     {
         var rows = new TheoryData<string, string>();
         foreach (var place in places.Keys)
         {
-            foreach (var point in Points)
+            foreach (var point in points ?? Points)
             {
                 rows.Add(place, point);
             }

@@ -192,7 +192,8 @@ public sealed partial class MainApi : ServerBase
                 }
             }
 
-            s_booksOwed = !had && UserData.IsSettlingBooks;
+            // Books still held once the fetch is over have not been had.
+            s_booksOwed = UserData.IsSettlingBooks;
             ended?.Invoke();
             if (!s_fetchAgain)
             {

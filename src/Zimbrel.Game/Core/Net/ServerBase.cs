@@ -170,7 +170,7 @@ public abstract partial class ServerBase : Component
             Headers = headers,
             Body = request.Bytes is null ? null : new ByteArrayContent(request.Bytes),
         };
-        var ticket = UserData.Sending(IsRecordRequest(request));
+        var ticket = UserData.Sending(IsRecordRequest(request), changesBooks: request is { Method: not "GET", Quiet: false });
         try
         {
             yield return Wait.For(exchange.Send());
@@ -193,6 +193,8 @@ public abstract partial class ServerBase : Component
         // A replayed request can outlive the screen that asked.
         if (IsAlive)
         {
+            // An answer read at once inside another's leaves that one its own.
+            var outer = AnswerTicket;
             AnswerTicket = ticket;
             try
             {
@@ -200,12 +202,12 @@ public abstract partial class ServerBase : Component
             }
             finally
             {
-                AnswerTicket = null;
+                AnswerTicket = outer;
             }
         }
 
-        // The backend answers again: books that could not be had before are asked for now.
-        if (!ticket.IsRecord)
+        // The backend answers the player again: books that could not be had before are asked for now.
+        if (!ticket.IsRecord && !request.Quiet)
         {
             MainApi.AskForOwedBooks();
         }

@@ -36,14 +36,19 @@ public static partial class UserData
     /// <summary>An answer that the shown books wait for is still to come, so that a record sent now may lack it.</summary>
     public static bool AwaitsAnswers => s_open.Exists(static ticket => ticket.IsAwaited);
 
-    /// <summary>Numbers a request as it leaves. One sent along with a change of the shown books is the change's own.</summary>
-    internal static BooksTicket Sending(bool isRecord)
+    /// <summary>
+    /// Numbers a request as it leaves. One that posts or puts may change the books; so may one that is sent along with a
+    /// change of the shown books, as a free spin's is, which is the change's own.
+    /// </summary>
+    internal static BooksTicket Sending(bool isRecord, bool changesBooks)
     {
         var ticket = new BooksTicket(++s_clock, isRecord, Time.Realtime);
         if (!isRecord && (s_watchNext || s_changedFrame == Time.FrameCount))
         {
             (ticket.Watched, s_watchNext) = (true, false);
         }
+
+        ticket.Watched |= changesBooks;
 
         s_open.Add(ticket);
         return ticket;
