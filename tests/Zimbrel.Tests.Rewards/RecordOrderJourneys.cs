@@ -42,6 +42,19 @@ public sealed class RecordOrderJourneys
         Assert.Equal(22_000, player.Backend.Inspect().Coins);
     });
 
+    [Fact]
+    public void A_prize_shown_while_its_claim_waits_for_a_new_login_is_not_undone_by_the_logins_record() => Play(static player =>
+    {
+        player.EnterLobby().OpenCard(new Prize("LEVEL_9", Prize.Coins, 10_000));
+        player.Network.Answer("/api/scratch/cards/game/win", """{"error":"invalid_token"}""", 401);
+        player.Network.Delay(MainApi.UserInfoApi, 5);
+        player.Rub(rows: 1).Rub().WaitForCard();
+        player.WaitUntil(() => !player.Network.HoldsAnAnswerBack, "the login's record").WaitUntilAtRest().Seconds(1);
+        Assert.Equal(2, player.Network.To("/api/scratch/cards/game/win").Count);
+        player.AssertBooksAgree();
+        Assert.Equal(10_000, player.Backend.Inspect().Coins);
+    });
+
     /// <summary>An offer's coins, paid at a moment the game cannot know, always have the books settled.</summary>
     [Theory]
     [InlineData(2, 3)]

@@ -165,7 +165,7 @@ public sealed partial class MainApi : ServerBase
                     if (OnGetUserInfo(response) is var (user, judged))
                     {
                         standing = judged;
-                        if (judged == UserData.RecordStanding.Books)
+                        if (judged is UserData.RecordStanding.Books or UserData.RecordStanding.Doubtful)
                         {
                             then(user);
                         }
@@ -177,6 +177,13 @@ public sealed partial class MainApi : ServerBase
                 {
                     yield return Wait.Until(static () => !UserData.AwaitsAnswers);
                     continue;
+                }
+
+                // Shown with the labels held, as the copy kept to be sent again may wait for this fetch to end, as a new
+                // login's replay does; the books are asked for again once that copy has been answered.
+                if (standing == UserData.RecordStanding.Doubtful)
+                {
+                    s_instance.StartRoutine(IE_FetchOnceAnswered());
                 }
 
                 if (standing == UserData.RecordStanding.Older && UserData.IsSettlingBooks)
@@ -202,6 +209,12 @@ public sealed partial class MainApi : ServerBase
 
             (s_fetchAgain, then) = (false, FollowUp());
         }
+    }
+
+    private static Routine IE_FetchOnceAnswered()
+    {
+        yield return Wait.Until(static () => !UserData.AwaitsAnyAnswer);
+        FetchFromNow(null);
     }
 
     /// <summary>
@@ -237,7 +250,7 @@ public sealed partial class MainApi : ServerBase
         }
 
         var standing = AnswerTicket is { } ticket ? UserData.Judge(ticket) : UserData.RecordStanding.Books;
-        if (standing != UserData.RecordStanding.Books)
+        if (standing is UserData.RecordStanding.Stale or UserData.RecordStanding.Older)
         {
             Log.Info($"A record sent before the shown books is not taken for them ({standing})");
             return (user, standing);

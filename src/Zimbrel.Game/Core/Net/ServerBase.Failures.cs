@@ -18,15 +18,17 @@ public abstract partial class ServerBase
         return string.IsNullOrEmpty(error.error) ? error with { error = exchange.Error } : error;
     }
 
-    private void RouteFailure(BackendRequest request, WebRequest exchange, Guid id, string sentToken)
+    /// <returns>Whether a copy has been kept to be sent again, by a replay of the lost requests or after a new login.</returns>
+    private bool RouteFailure(BackendRequest request, WebRequest exchange, Guid id, string sentToken)
     {
+        var keptCopy = false;
         var popup = ExceptionsSystem.Instance;
         Log.Info("api request error " + request.Api);
         if (request.Quiet)
         {
             Log.Info($"{request.Api} failed quietly: {exchange.Status.Text()} {exchange.Error}");
             CallOnFailed();
-            return;
+            return false;
         }
 
         popup.AddToDevErrorDetails(exchange.Text, exchange.Error, request.Api);
@@ -47,7 +49,7 @@ public abstract partial class ServerBase
             case { message: null } and ({ error: InvalidToken } or { key: InvalidToken }):
                 if (TryRenewSession(request, sentToken, details))
                 {
-                    return;
+                    return true;
                 }
 
                 break;
@@ -71,7 +73,13 @@ public abstract partial class ServerBase
             request.OnGivenUp?.Invoke();
         }
 
-        void ParkForReplay() => popup.TryAddEnumeratorToList(request.ReplayAfterErrors ? IE_CreateRequest(request) : null);
+        return keptCopy;
+
+        void ParkForReplay()
+        {
+            keptCopy = request.ReplayAfterErrors;
+            popup.TryAddEnumeratorToList(keptCopy ? IE_CreateRequest(request) : null);
+        }
 
         void CallOnFailed()
         {

@@ -170,22 +170,30 @@ public abstract partial class ServerBase : Component
             Headers = headers,
             Body = request.Bytes is null ? null : new ByteArrayContent(request.Bytes),
         };
-        var ticket = UserData.Sending(IsRecordRequest(request), changesBooks: request is { Method: not "GET", Quiet: false });
+        var ticket = UserData.Sending(
+            IsRecordRequest(request), changesBooks: request is { Method: not "GET", Quiet: false }, sentBefore: request.Books);
+        var sentAgain = false;
         try
         {
             yield return Wait.For(exchange.Send());
+            Log.Info("api request done " + request.Api);
+            if (!exchange.Succeeded)
+            {
+                // A copy that will be sent again keeps the place of this one among the answers awaited.
+                sentAgain = RouteFailure(request with { Books = ticket }, exchange, id, token);
+                yield break;
+            }
         }
         finally
         {
-            UserData.Answered(ticket);
-        }
-
-        Log.Info("api request done " + request.Api);
-
-        if (!exchange.Succeeded)
-        {
-            RouteFailure(request, exchange, id, token);
-            yield break;
+            if (sentAgain)
+            {
+                UserData.Kept(ticket);
+            }
+            else
+            {
+                UserData.Answered(ticket);
+            }
         }
 
         _firstRequestResponded = true;

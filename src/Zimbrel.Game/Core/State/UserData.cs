@@ -80,9 +80,6 @@ public static partial class UserData
         }
     }
 
-    /// <summary>A record sent after every change that the screen shows has arrived; the labels may follow the records again.</summary>
-    internal static void BooksSettled() => s_settling = false;
-
     public static void UpdateUserInfoImmediately(UserInfo? info)
     {
         Store(info);
