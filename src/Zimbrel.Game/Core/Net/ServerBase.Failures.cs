@@ -18,10 +18,9 @@ public abstract partial class ServerBase
         return string.IsNullOrEmpty(error.error) ? error with { error = exchange.Error } : error;
     }
 
-    /// <returns>Whether a copy has been kept to be sent again, by a replay of the lost requests or after a new login.</returns>
+    /// <returns>Whether a copy will be sent again after a new login, which replays the lost requests.</returns>
     private bool RouteFailure(BackendRequest request, WebRequest exchange, Guid id, string sentToken)
     {
-        var keptCopy = false;
         var popup = ExceptionsSystem.Instance;
         Log.Info("api request error " + request.Api);
         if (request.Quiet)
@@ -73,13 +72,9 @@ public abstract partial class ServerBase
             request.OnGivenUp?.Invoke();
         }
 
-        return keptCopy;
+        return false;
 
-        void ParkForReplay()
-        {
-            keptCopy = request.ReplayAfterErrors;
-            popup.TryAddEnumeratorToList(keptCopy ? IE_CreateRequest(request) : null);
-        }
+        void ParkForReplay() => popup.TryAddEnumeratorToList(request.ReplayAfterErrors ? IE_CreateRequest(request) : null);
 
         void CallOnFailed()
         {

@@ -86,6 +86,15 @@ public static partial class UserData
     /// <summary>The request failed, and a copy of it will be sent again, which takes its place among the answers awaited.</summary>
     internal static void Kept(BooksTicket ticket) => ticket.IsKept = true;
 
+    /// <summary>The copies kept to be sent again will not be: what the backend has, a record sent from now on holds.</summary>
+    internal static void GiveUpKept()
+    {
+        if (s_open.RemoveAll(static ticket => ticket.IsKept) > 0)
+        {
+            s_mark = ++s_clock;
+        }
+    }
+
     /// <summary>
     /// The shown books change here, ahead of the backend's word or on it: a stake, a landed prize, or a credit about to be
     /// asked for. A record sent before now lacks it, and so does one sent before the answer of the request that goes with it.
