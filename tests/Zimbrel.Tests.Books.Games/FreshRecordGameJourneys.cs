@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Zimbrel.Backend;
 using static Zimbrel.Tests.FreshRecordSteps;
 
@@ -41,10 +42,41 @@ public sealed class FreshRecordGameJourneys
             static account => account.Coins, 120_000),
     };
 
+    /// <summary>Stakes that win nothing, and so have no flight: a record asked for while they are charged must not undo them.</summary>
+    private static readonly Dictionary<string, CreditPlace> Stakes = new()
+    {
+        ["slot stake"] = new(
+            static player =>
+            {
+                player.OpenSlots(coins: 20_000);
+                Rig(player, SlotSteps.PaidSpin, "", "wonType", Prize.Nothing, 0);
+                player.Network.RewriteEvery(SlotSteps.PaidSpin, static text =>
+                {
+                    var answer = JsonNode.Parse(text)!;
+                    answer["itemType"] = Prize.Nothing;
+                    return answer.ToJsonString();
+                });
+            },
+            SlotSteps.PaidSpin, static player => player.Tap("Spin"), None,
+            static player => player.WaitUntil(static () => !Slots.SpinButton.RollingNow, "the round's end"),
+            static account => (account.Today.SlotPlays, account.Coins < 20_000), (1, true)),
+        ["raffle tickets"] = new(
+            static player => player.OpenTicketShop(coins: 17_000), "/api/raffle/tickets/buy",
+            static player => player.Tap("Buy 1 Ticket for 5,000"), None, static player => player.Tap("No thanks"),
+            static account => account.Coins, 12_000),
+    };
+
     public static TheoryData<string, string> Cases => Rows(Places);
+
+    public static TheoryData<string, string> StakeCases => Rows(Stakes, [AnswerHeld, .. AskedBefore]);
 
     [Theory]
     [MemberData(nameof(Cases))]
     public void A_fresh_record_around_the_play_counts_the_win_once(string place, string point) =>
         Play((place, point), static (player, test) => player.CreditWithFreshRecord(Places[test.place], test.point));
+
+    [Theory]
+    [MemberData(nameof(StakeCases))]
+    public void A_fresh_record_around_a_stake_charges_it_once(string place, string point) =>
+        Play((place, point), static (player, test) => player.CreditWithFreshRecord(Stakes[test.place], test.point));
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Zimbrel.Animations;
 using Zimbrel.Backend;
@@ -35,15 +36,21 @@ public static class FreshRecordSteps
 
     public const string Landed = "landed";
 
-    public static readonly string[] Points = [AnswerHeld, InFlight, Landed];
+    /// <summary>
+    /// A record asked for before the grant's request, whose answer is held back so long that it comes after the prize has
+    /// landed, as on a slow network; up to the client's own time-out.
+    /// </summary>
+    public static readonly string[] AskedBefore = ["asked before, 4 s", "asked before, 6 s", "asked before, 9 s"];
+
+    public static readonly string[] Points = [AnswerHeld, InFlight, Landed, .. AskedBefore];
 
     /// <summary>Every place of a table at every point.</summary>
-    public static TheoryData<string, string> Rows(IReadOnlyDictionary<string, CreditPlace> places)
+    public static TheoryData<string, string> Rows(IReadOnlyDictionary<string, CreditPlace> places, string[]? points = null)
     {
         var rows = new TheoryData<string, string>();
         foreach (var place in places.Keys)
         {
-            foreach (var point in Points)
+            foreach (var point in points ?? Points)
             {
                 rows.Add(place, point);
             }
@@ -107,13 +114,25 @@ public static class FreshRecordSteps
         {
             place.Reach(player);
             var (sent, due) = (player.Network.To(place.Path ?? "").Count, place.Due ?? place.Paid(player.Backend.Inspect()));
-            if (point == AnswerHeld && place.Path is { } path)
+            var coins = player.WatchCoins();
+            if (AskedBefore.Contains(point))
+            {
+                // The backend reads the record at once, before the grant; its answer comes seconds later.
+                player.WaitUntil(static () => !MainApi.IsUserInfoRequestPending, "the last record");
+                player.Network.Delay(MainApi.UserInfoApi, double.Parse(point.Split(' ')[^2], CultureInfo.InvariantCulture));
+                MainApi.GetUserInfoAction();
+                Assert.True(player.Network.HoldsAnAnswerBack, "No record was asked for.");
+                place.Ask(player);
+                place.Present(player);
+            }
+            else if (point == AnswerHeld && place.Path is { } path)
             {
                 player.Network.Delay(path, place.HeldSeconds);
                 place.Ask(player);
                 player.WaitUntil(() => player.Network.To(path).Count > sent, "the grant's request");
-                player.FetchRecord();
+                player.AskForRecord();
                 Assert.True(player.Network.HoldsAnAnswerBack, "The grant's answer came before the fresh record.");
+                place.Present(player);
             }
             else
             {
@@ -122,10 +141,11 @@ public static class FreshRecordSteps
                 {
                     player.FetchRecord();
                 }
+
+                place.Present(player);
             }
 
-            place.Present(player);
-            if (point != AnswerHeld)
+            if (point is InFlight or Landed)
             {
                 player.WaitUntil(Flying, "the prize's flight");
                 if (point == Landed)
@@ -142,11 +162,38 @@ public static class FreshRecordSteps
             var differences = Books.Differences(account);
             Assert.True(differences.Count == 0, string.Join("; ", differences));
             player.AssertBooksAgree();
+            player.Step = App.Step;
+            Assert.True(
+                coins.Highest <= Math.Max(coins.First, account.Coins),
+                $"The coins counted up to {coins.Highest:N0}, past the backend's {account.Coins:N0}, on the way from {coins.First:N0}.");
             Assert.Equal(due, place.Paid(account));
             if (place.Path is not null)
             {
                 Assert.Equal(1, player.Network.To(place.Path).Count - sent);
             }
+        }
+
+        /// <summary>From now on, the highest figure that any coin label shows at the end of a frame.</summary>
+        public CoinWatch WatchCoins()
+        {
+            var watch = new CoinWatch();
+            var step = player.Step;
+            player.Step = () =>
+            {
+                step();
+                watch.See();
+            };
+            return watch;
+        }
+
+        /// <summary>Asks for a user record, which the backend answers at once; a record sent after it may follow.</summary>
+        public Player AskForRecord()
+        {
+            player.WaitUntil(static () => !MainApi.IsUserInfoRequestPending, "the last record");
+            var asked = player.Network.To(MainApi.UserInfoApi).Count;
+            MainApi.GetUserInfoAction();
+            Assert.True(player.Network.To(MainApi.UserInfoApi).Count > asked, "No record was asked for.");
+            return player.Frames(1);
         }
 
         /// <summary>Asks for a user record and waits until it has been answered and shown.</summary>
@@ -169,4 +216,21 @@ public static class FreshRecordSteps
             bool IsCalm() => !Flying() && !UserData.HoldUpdate && !player.Network.HoldsAnAnswerBack && !MainApi.IsUserInfoRequestPending;
         }
     }
+}
+
+/// <summary>The coin labels' figures over a run of frames.</summary>
+public sealed class CoinWatch
+{
+    public CoinWatch() => First = Highest = Shown() ?? 0;
+
+    public long First { get; }
+
+    public long Highest { get; private set; }
+
+    public void See() => Highest = Math.Max(Highest, Shown() ?? Highest);
+
+    private static long? Shown() => Scenes.FindAll<UserBalance>()
+        .Select(static balance => balance.tokenField is { Object.ActiveInHierarchy: true } label
+            && long.TryParse(label.PlainText, NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out var coins) ? coins : (long?)null)
+        .Max();
 }

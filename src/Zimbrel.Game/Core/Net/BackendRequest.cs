@@ -30,6 +30,9 @@ public sealed record BackendRequest(
     /// <summary>How often a token has been rejected for this request.</summary>
     public int Rejections { get; init; }
 
+    /// <summary>For a copy sent again: the place of the failed one among the answers that the books await.</summary>
+    internal UserData.BooksTicket? Books { get; init; }
+
     /// <summary>A path with its query, every value percent-encoded.</summary>
     public static string WithQuery(string path, params (string Key, string? Value)[] query) =>
         path + "?" + string.Join('&', query.Select(static pair => $"{pair.Key}={Uri.EscapeDataString(pair.Value ?? "")}"));

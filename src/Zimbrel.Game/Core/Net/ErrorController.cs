@@ -4,7 +4,10 @@ namespace Zimbrel;
 public sealed record ErrorMessage(
     string? title = null, string? message = null, string? error = null, string? description = null, string? key = null);
 
-/// <summary>The popups of failed requests. In the lobby they just close; anywhere else they lead back to it.</summary>
+/// <summary>
+/// The popups of failed requests. In the lobby they close, and ask for books that could not be had; anywhere else they lead
+/// back to it, which asks by itself.
+/// </summary>
 public static class ErrorController
 {
     /// <summary>An error that the backend described.</summary>
@@ -53,5 +56,5 @@ public static class ErrorController
     }
 
     private static ExceptionCallClass WayOut() =>
-        StateTracker.InLobby ? new ExceptionCallClass("Close") : new ExceptionCallClass("OK", GoToMainMenuAndRemoveFromLostRequestList);
+        StateTracker.InLobby ? new ExceptionCallClass("Close", MainApi.AskForOwedBooks) : new ExceptionCallClass("OK", GoToMainMenuAndRemoveFromLostRequestList);
 }

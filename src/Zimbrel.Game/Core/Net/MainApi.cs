@@ -5,7 +5,9 @@ namespace Zimbrel;
 
 /// <summary>
 /// The client of the user endpoints. One user-record request runs at a time; another asked for meanwhile is dropped, but for
-/// one that must be sent from now on, which follows it.
+/// one that must be sent from now on, which follows it. Every record comes this way, and is shown only when it was asked for
+/// after every answer whose effect the screen shows; one asked for earlier is followed by one asked for once those answers
+/// are in.
 /// </summary>
 public sealed partial class MainApi : ServerBase
 {
@@ -19,7 +21,8 @@ public sealed partial class MainApi : ServerBase
 
     private const float RetrySeconds = 3;
 
-    private static bool s_fetchAgain, s_fromNow;
+    private static bool s_fetchAgain, s_fromNow, s_booksOwed;
+    private static bool? s_quietly;
     private static Action? s_afterPending;
 
     /// <summary>Raised after every full user record has been applied.</summary>
@@ -65,7 +68,6 @@ public sealed partial class MainApi : ServerBase
         {
             DropEmptyEntries(record);
             Raffle.PendingWins.Collect(record);
-            RealDealGameManager.SpinsLeft = record.reelDealSpins;
         }
 
         return record;
@@ -81,11 +83,21 @@ public sealed partial class MainApi : ServerBase
 
     protected override void OnStart() => StartRoutine(IE_WaitingAndUpdateToken());
 
+    /// <summary>How many records have been shown; a caller can tell by it whether its fetch brought one.</summary>
+    public static int RecordsShown { get; private set; }
+
     private static void ShowRecord(UserInfo user)
     {
+        ShowQuietly(user);
+        OnGotUserDataEvent?.Invoke();
+    }
+
+    private static void ShowQuietly(UserInfo user)
+    {
+        RecordsShown++;
+        UserData.BooksSettled();
         UserData.UiUserInfoChanges(user);
         UserData.ServerUserInfoChanges(UserData.BalanceChangeType.None, user);
-        OnGotUserDataEvent?.Invoke();
     }
 
     /// <summary>The backend may have paid although its answer was lost. Elsewhere the error leads to a lobby, which fetches anew.</summary>
@@ -102,17 +114,28 @@ public sealed partial class MainApi : ServerBase
     /// the caller waits for, and is followed by another. <paramref name="ended"/> runs once the record has been shown or
     /// the request has failed.
     /// </summary>
-    public static void FetchFromNow(Action? ended)
+    public static void FetchFromNow(Action? ended) => FetchFromNow(ended, quietly: false);
+
+    /// <param name="quietly">The record is shown without raising <see cref="OnGotUserDataEvent"/>, unless another asker wants it.</param>
+    public static void FetchFromNow(Action? ended, bool quietly)
     {
-        (s_afterPending, s_fromNow) = (s_afterPending + ended, true);
+        (s_afterPending, s_fromNow, s_quietly) = (s_afterPending + ended, true, (s_quietly ?? true) && quietly);
         if (IsUserInfoRequestPending)
         {
             s_fetchAgain = true;
         }
         else
         {
-            GetUserInfoAction();
+            Fetch(FollowUp());
         }
+    }
+
+    /// <summary>How a record asked for from now on is shown.</summary>
+    private static Action<UserInfo> FollowUp()
+    {
+        var quietly = s_quietly == true;
+        s_quietly = null;
+        return quietly ? ShowQuietly : ShowRecord;
     }
 
     private static void Fetch(Action<UserInfo> then)
@@ -127,33 +150,83 @@ public sealed partial class MainApi : ServerBase
     {
         for (var failures = 0; ; failures = 0)
         {
-            var (ended, fromNow, shown) = (s_afterPending, s_fromNow, false);
+            var (ended, fromNow, had) = (s_afterPending, s_fromNow, false);
             (s_afterPending, s_fromNow) = (null, false);
-            do
+            while (true)
             {
                 if (failures > 0)
                 {
                     yield return Wait.Seconds(RetrySeconds);
                 }
 
+                var standing = default(UserData.RecordStanding?);
                 yield return Wait.For(s_instance.IE_GetRequest(UserInfoApi, response =>
                 {
-                    if (OnGetUserInfo(response) is { } user)
+                    if (OnGetUserInfo(response) is var (user, judged))
                     {
-                        shown = true;
-                        then(user);
+                        standing = judged;
+                        if (judged is UserData.RecordStanding.Books or UserData.RecordStanding.Doubtful)
+                        {
+                            then(user);
+                        }
                     }
                 }));
-            }
-            while (!shown && fromNow && ++failures < FromNowTries);
 
+                // A record that lacks what the screen shows is followed by one sent once the answers awaited have come.
+                if (standing == UserData.RecordStanding.Stale)
+                {
+                    yield return Wait.Until(static () => !UserData.AwaitsAnswers);
+                    continue;
+                }
+
+                // Shown with the labels held, as the copy kept to be sent again may wait for this fetch to end, as a new
+                // login's replay does; the books are asked for again once that copy has been answered.
+                if (standing == UserData.RecordStanding.Doubtful)
+                {
+                    s_instance.StartRoutine(IE_FetchOnceAnswered());
+                }
+
+                if (standing == UserData.RecordStanding.Older && UserData.IsSettlingBooks)
+                {
+                    UserData.BooksSettled();
+                    UserData.UiUserInfoChanges(UserData.UiUserInfo);
+                }
+
+                had = standing is not null;
+                if (had || !(fromNow || UserData.IsSettlingBooks) || ++failures >= FromNowTries)
+                {
+                    break;
+                }
+            }
+
+            // Books still held once the fetch is over have not been had.
+            s_booksOwed = UserData.IsSettlingBooks;
             ended?.Invoke();
             if (!s_fetchAgain)
             {
                 break;
             }
 
-            (s_fetchAgain, then) = (false, ShowRecord);
+            (s_fetchAgain, then) = (false, FollowUp());
+        }
+    }
+
+    private static Routine IE_FetchOnceAnswered()
+    {
+        yield return Wait.Until(static () => !UserData.AwaitsAnyAnswer);
+        FetchFromNow(null);
+    }
+
+    /// <summary>
+    /// Books that could not be had are asked for again as soon as there is a sign that the backend can be reached, or the
+    /// player has closed the error.
+    /// </summary>
+    public static void AskForOwedBooks()
+    {
+        if (s_booksOwed && !IsUserInfoRequestPending && UserData.UiUserInfo is not null)
+        {
+            s_booksOwed = false;
+            FetchFromNow(null);
         }
     }
 
@@ -167,13 +240,23 @@ public sealed partial class MainApi : ServerBase
         record.winnersInfo?.RemoveAll(static winner => winner is null);
     }
 
-    private static UserInfo? OnGetUserInfo(string response)
+    /// <summary>The record of an answer and what it is worth to the books; only a record that is the books is shown.</summary>
+    private static (UserInfo User, UserData.RecordStanding Standing)? OnGetUserInfo(string response)
     {
         Log.Info("GetUserInfo: " + response);
         if (ReadUserInfo(response) is not { } user)
         {
             return null;
         }
+
+        var standing = AnswerTicket is { } ticket ? UserData.Judge(ticket) : UserData.RecordStanding.Books;
+        if (standing is UserData.RecordStanding.Stale or UserData.RecordStanding.Older)
+        {
+            Log.Info($"A record sent before the shown books is not taken for them ({standing})");
+            return (user, standing);
+        }
+
+        RealDealGameManager.SpinsLeft = user.reelDealSpins;
 
         // A spend that is still counting down would write its figure into the new record.
         UserData.FinishSpendAnimationAction?.Invoke();
@@ -182,7 +265,7 @@ public sealed partial class MainApi : ServerBase
         SlotApi.Info = user.userSlots ?? SlotApi.Info;
         Tokens.userId = user.userId;
         EventLogger.Instance.LogEvent(bg_event_type.got_user_info, UserInfoEventCustomParameters.Of(user));
-        return user;
+        return (user, standing);
     }
 }
 

@@ -18,7 +18,8 @@ public abstract partial class ServerBase
         return string.IsNullOrEmpty(error.error) ? error with { error = exchange.Error } : error;
     }
 
-    private void RouteFailure(BackendRequest request, WebRequest exchange, Guid id, string sentToken)
+    /// <returns>Whether a copy will be sent again after a new login, which replays the lost requests.</returns>
+    private bool RouteFailure(BackendRequest request, WebRequest exchange, Guid id, string sentToken)
     {
         var popup = ExceptionsSystem.Instance;
         Log.Info("api request error " + request.Api);
@@ -26,7 +27,7 @@ public abstract partial class ServerBase
         {
             Log.Info($"{request.Api} failed quietly: {exchange.Status.Text()} {exchange.Error}");
             CallOnFailed();
-            return;
+            return false;
         }
 
         popup.AddToDevErrorDetails(exchange.Text, exchange.Error, request.Api);
@@ -47,7 +48,7 @@ public abstract partial class ServerBase
             case { message: null } and ({ error: InvalidToken } or { key: InvalidToken }):
                 if (TryRenewSession(request, sentToken, details))
                 {
-                    return;
+                    return true;
                 }
 
                 break;
@@ -70,6 +71,8 @@ public abstract partial class ServerBase
         {
             request.OnGivenUp?.Invoke();
         }
+
+        return false;
 
         void ParkForReplay() => popup.TryAddEnumeratorToList(request.ReplayAfterErrors ? IE_CreateRequest(request) : null);
 

@@ -17,6 +17,9 @@ public abstract partial class ServerBase : Component
 
     public static string ServerUrl { get; private set; } = "";
 
+    /// <summary>The place in the order of sends and answers of the request whose answer is being read.</summary>
+    internal static UserData.BooksTicket? AnswerTicket { get; private set; }
+
     /// <summary>Null until an access token is known; requests wait for them meanwhile.</summary>
     public static HeaderMap? DefaultHeaders { get; private set; }
 
@@ -167,13 +170,30 @@ public abstract partial class ServerBase : Component
             Headers = headers,
             Body = request.Bytes is null ? null : new ByteArrayContent(request.Bytes),
         };
-        yield return Wait.For(exchange.Send());
-        Log.Info("api request done " + request.Api);
-
-        if (!exchange.Succeeded)
+        var ticket = UserData.Sending(
+            IsRecordRequest(request), changesBooks: request is { Method: not "GET", Quiet: false }, sentBefore: request.Books);
+        var sentAgain = false;
+        try
         {
-            RouteFailure(request, exchange, id, token);
-            yield break;
+            yield return Wait.For(exchange.Send());
+            Log.Info("api request done " + request.Api);
+            if (!exchange.Succeeded)
+            {
+                // A copy that will be sent again keeps the place of this one among the answers awaited.
+                sentAgain = RouteFailure(request with { Books = ticket }, exchange, id, token);
+                yield break;
+            }
+        }
+        finally
+        {
+            if (sentAgain)
+            {
+                UserData.Kept(ticket);
+            }
+            else
+            {
+                UserData.Answered(ticket);
+            }
         }
 
         _firstRequestResponded = true;
@@ -181,7 +201,25 @@ public abstract partial class ServerBase : Component
         // A replayed request can outlive the screen that asked.
         if (IsAlive)
         {
-            request.OnSuccess?.Invoke(exchange.Text);
+            // An answer read at once inside another's leaves that one its own.
+            var outer = AnswerTicket;
+            AnswerTicket = ticket;
+            try
+            {
+                request.OnSuccess?.Invoke(exchange.Text);
+            }
+            finally
+            {
+                AnswerTicket = outer;
+            }
+        }
+
+        // The backend answers the player again: books that could not be had before are asked for now.
+        if (!ticket.IsRecord && !request.Quiet)
+        {
+            MainApi.AskForOwedBooks();
         }
     }
+
+    private static bool IsRecordRequest(BackendRequest request) => request is { Method: "GET", Api: MainApi.UserInfoApi };
 }

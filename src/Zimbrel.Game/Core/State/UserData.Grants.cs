@@ -3,8 +3,8 @@ namespace Zimbrel;
 // Every prize reaches the shown balances and counters through one rule, whatever order the answers come in.
 public static partial class UserData
 {
-    /// <summary>The settlements under way, which hold the labels; and a count of sessions, so that a dropped one releases none.</summary>
-    private static int s_settling, s_settlings;
+    /// <summary>Books that a prize left in doubt, which hold the labels until a record sent since has been shown.</summary>
+    private static bool s_settling;
 
     /// <summary>
     /// A prize from the moment that the request which credits it is sent until it has landed on the screen. The record shown
@@ -26,7 +26,11 @@ public static partial class UserData
         public bool IsOwed => _lacking is not null && ReferenceEquals(_lacking, UiUserInfo);
 
         /// <summary>To be taken just before the request that credits the prize is sent.</summary>
-        public static Grant Ask() => new(UiUserInfo);
+        public static Grant Ask()
+        {
+            BooksChanged();
+            return new(UiUserInfo);
+        }
 
         /// <summary>For a prize that an outside service has credited at a moment that is not known.</summary>
         public static Grant Unsure() => new(null);
@@ -40,7 +44,8 @@ public static partial class UserData
             if (IsOwed)
             {
                 add(UiUserInfo!);
-                UiUserInfoChanges(UiUserInfo);
+                BooksChanged();
+                ShowChange(UiUserInfo!);
             }
             else
             {
@@ -67,16 +72,18 @@ public static partial class UserData
 
             _settled = true;
             FinishSpendAnimationAction?.Invoke();
-            var session = s_settlings;
-            s_settling++;
-            MainApi.FetchFromNow(() =>
-            {
-                // A session that has been dropped meanwhile took every hold with it.
-                if (session == s_settlings && --s_settling == 0)
-                {
-                    UiUserInfoChanges(UiUserInfo);
-                }
-            });
+            SettleBooks();
         }
+    }
+
+    /// <summary>
+    /// Holds the labels on what they show, and fetches a record sent from now on, which ends the hold. Until one has been
+    /// had it is asked for again, as the player closes an error or the backend next answers.
+    /// </summary>
+    public static void SettleBooks()
+    {
+        s_settling = true;
+        BooksChanged();
+        MainApi.FetchFromNow(null);
     }
 }

@@ -30,6 +30,7 @@ public static partial class UserData
 
     private static void Animate(double from, double to, Action<UserInfo, double> write)
     {
+        BooksChanged();
         FinishSpendAnimationAction = () =>
         {
             SpendAnimation?.Stop();
@@ -50,7 +51,7 @@ public static partial class UserData
             if (UiUserInfo is { } user)
             {
                 write(user, value);
-                UiUserInfoChanges(user);
+                ShowChange(user);
             }
         }
     }

@@ -35,7 +35,7 @@ public static partial class UserData
     }
 
     /// <summary>While the books are being settled, the labels keep the figure that a prize's count ended on.</summary>
-    public static bool IsSettlingBooks => s_settling != 0;
+    public static bool IsSettlingBooks => s_settling;
 
     /// <summary>Coins earned today.</summary>
     public static int EarnCoinsValue
@@ -55,7 +55,8 @@ public static partial class UserData
     public static void Forget()
     {
         FinishSpendAnimationAction?.Invoke();
-        (s_settling, s_settlings) = (0, s_settlings + 1);
+        s_settling = false;
+        ForgetBooks();
         HoldUpdate = false;
         Store(null);
     }
@@ -64,6 +65,16 @@ public static partial class UserData
     {
         Store(info);
         if (!HoldUpdate && !IsSettlingBooks)
+        {
+            UserDataReflection.Announce(info);
+        }
+    }
+
+    /// <summary>The player's own change of the shown books, which a hold for a record does not keep from the labels.</summary>
+    private static void ShowChange(UserInfo info)
+    {
+        Store(info);
+        if (!HoldUpdate)
         {
             UserDataReflection.Announce(info);
         }
@@ -113,13 +124,15 @@ public static partial class UserData
             EarnCoinsValue += amount;
         }
 
-        UiUserInfoChanges(user);
+        BooksChanged();
+        ShowChange(user);
     }
 
     public static void EarnSmth(double amount)
     {
         UiUserInfo!.balance = AddCash(UiUserInfo.balance, amount);
-        UiUserInfoChanges(UiUserInfo);
+        BooksChanged();
+        ShowChange(UiUserInfo);
     }
 
     /// <summary>Adds dollars without the residue of binary fractions: 0.1 and 0.2 make exactly 0.3.</summary>

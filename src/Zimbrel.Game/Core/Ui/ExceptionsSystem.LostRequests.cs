@@ -20,14 +20,19 @@ public sealed partial class ExceptionsSystem
     public Routine IE_TryLoadLostRequests()
     {
         var parked = Enumerable.Reverse(_lostRequests).ToList();
-        ClearLostRequests();
+        _lostRequests.Clear();
         parked.ForEach(routine => StartRoutine(IE_Replay(routine)));
         yield return Wait.Frame;
     }
 
     public void DeleteLostRequest(Routine routine) => _lostRequests.Remove(routine);
 
-    public void ClearLostRequests() => _lostRequests.Clear();
+    /// <summary>Gives the parked requests up, and with them the answers that the books awaited from them.</summary>
+    public void ClearLostRequests()
+    {
+        _lostRequests.Clear();
+        UserData.GiveUpKept();
+    }
 
     public void DeleteAllLostRequests() => ClearLostRequests();
 

@@ -66,18 +66,17 @@ public sealed class RaffleLobbyController : ServerBase
         }
     }
 
+    /// <summary>The record comes by the same way as every other, so that one sent before the books it would undo is not taken.</summary>
     private Routine IE_Refresh()
     {
-        yield return Wait.For(IE_GetRequest(MainApi.UserInfoApi, response =>
+        var (ended, shown) = (false, MainApi.RecordsShown);
+        MainApi.FetchFromNow(() => ended = true, quietly: true);
+        yield return Wait.Until(() => ended);
+        if (MainApi.RecordsShown != shown && UserData.UiUserInfo is { } user)
         {
-            if (MainApi.ReadUserInfo(response) is { } user)
-            {
-                _isSettled = true;
-                UserData.UiUserInfoChanges(user);
-                UserData.ServerUserInfoChanges(UserData.BalanceChangeType.None, user);
-                RaffleController.GamesInfo.rafflesInfo = user.userRaffles?.rafflesInfo;
-            }
-        }));
+            _isSettled = true;
+            RaffleController.GamesInfo.rafflesInfo = user.userRaffles?.rafflesInfo;
+        }
 
         // After a session reload there is no older record to go on with.
         LoginVariants.Instance.InsistOnUserRecord();

@@ -1,0 +1,102 @@
+using Zimbrel.Backend;
+using Zimbrel.Slots;
+using static Zimbrel.Tests.Sandbox;
+
+namespace Zimbrel.Tests;
+
+/// <summary>Which user record stands for the books, and how they are asked for again when none can be had.</summary>
+public sealed class RecordOrderJourneys
+{
+    private static int RecordsAsked(Player player) => player.Network.To(MainApi.UserInfoApi).Count;
+
+    [Fact]
+    public void A_fetch_from_now_follows_the_one_under_way_and_shows_what_was_paid_since() => Play(static player =>
+    {
+        player.EnterLobby(static account => account.Coins = 10_000).WaitUntilAtRest().WaitFor("10,000");
+        var asked = RecordsAsked(player);
+        player.Network.Delay(MainApi.UserInfoApi, 4);
+        MainApi.GetUserInfoAction();
+        player.Backend.Inspect(static account => account.Coins += 5_000);
+        var ended = 0;
+        MainApi.FetchFromNow(() => ended++);
+
+        player.Seconds(2);
+        Assert.Equal(asked + 1, RecordsAsked(player));
+        player.WaitUntil(() => ended > 0, "the fetch from now").WaitUntilAtRest();
+        Assert.Equal(asked + 2, RecordsAsked(player));
+        Assert.Equal(1, ended);
+        player.AssertBooksAgree();
+    });
+
+    [Fact]
+    public void The_lobbys_refresh_on_coming_back_from_a_game_undoes_no_prize_that_landed_before_it_came() => Play(static player =>
+    {
+        player.EnterLobby().OpenCard(new Prize("LEVEL_16", Prize.Coins, 2_000)).Rub(rows: 1).Seconds(0.5);
+        player.Network.Delay(MainApi.UserInfoApi, 9);
+        player.Tap("Back").WaitForLobby();
+        Assert.True(player.Network.HoldsAnAnswerBack, "The lobby's record came at once.");
+
+        player.Tap("Earn").WaitFor("30,000").Tap("WATCH").Tap("Close ad").WaitFor("YOU WON").Tap("OK");
+        player.WaitUntil(() => !player.Network.HoldsAnAnswerBack, "the lobby's record").WaitUntilAtRest().Seconds(1);
+        player.AssertBooksAgree();
+        Assert.Equal(22_000, player.Backend.Inspect().Coins);
+    });
+
+    [Fact]
+    public void A_prize_shown_while_its_claim_waits_for_a_new_login_is_not_undone_by_the_logins_record() => Play(static player =>
+    {
+        player.EnterLobby().OpenCard(new Prize("LEVEL_9", Prize.Coins, 10_000));
+        player.Network.Answer("/api/scratch/cards/game/win", """{"error":"invalid_token"}""", 401);
+        player.Network.Delay(MainApi.UserInfoApi, 5);
+        player.Rub(rows: 1).Rub().WaitForCard();
+        player.WaitUntil(() => !player.Network.HoldsAnAnswerBack, "the login's record").WaitUntilAtRest().Seconds(1);
+        Assert.Equal(2, player.Network.To("/api/scratch/cards/game/win").Count);
+        player.AssertBooksAgree();
+        Assert.Equal(10_000, player.Backend.Inspect().Coins);
+    });
+
+    /// <summary>An offer's coins, paid at a moment the game cannot know, always have the books settled.</summary>
+    [Theory]
+    [InlineData(2, 3)]
+    [InlineData(3, 4)]
+    public void A_settle_tries_three_times_and_once_more_when_the_error_is_closed(int lost, int asks) =>
+        Play((lost, asks), static (player, test) =>
+        {
+            player.EnterLobby(static account => account.Coins = 10_000).WaitUntilAtRest().WaitFor("10,000");
+            player.Backend.Inspect(static account => account.Coins += 7_000);
+            for (var i = 0; i < test.lost; i++)
+            {
+                player.Network.Lose(MainApi.UserInfoApi);
+            }
+
+            var asked = RecordsAsked(player);
+            FyberOWController.Instance.OnGettingCurrency(7_000);
+            player.WaitFor("7,000").Tap("OK");
+            player.WaitUntil(() => RecordsAsked(player) > asked, "the settle's first try")
+                .WaitUntil(static () => !MainApi.IsUserInfoRequestPending, "the settle's last try").Seconds(8);
+            Assert.Equal(asked + Math.Min(test.lost + 1, 3), RecordsAsked(player));
+
+            while (Screen.Locate("Close") is not null)
+            {
+                player.Tap("Close");
+            }
+
+            player.WaitUntilAtRest().Seconds(1);
+            Assert.Equal(asked + test.asks, RecordsAsked(player));
+            Assert.False(UserData.IsSettlingBooks);
+            player.AssertBooksAgree();
+        });
+
+    [Fact]
+    public void A_spend_while_the_books_settle_counts_down_on_the_labels() => Play(static player =>
+    {
+        player.OpenSlots(coins: 50_000);
+        player.Network.Delay(MainApi.UserInfoApi, 8);
+        UserData.Grant.Unsure().SettleIfReplaced();
+        var bar = Scenes.Find<UserBalance>()!.tokenField!;
+        player.Frames(5).Tap("Spin").Seconds(1.5);
+        Assert.True(UserData.IsSettlingBooks, "The books settled before the spin.");
+        Assert.Equal(UserData.ChangeTokensTextField(50_000 - SlotMachineController.Bet), bar.PlainText);
+        player.WaitUntil(static () => !UserData.IsSettlingBooks, "the settled books").WaitUntilAtRest().AssertBooksAgree();
+    });
+}
