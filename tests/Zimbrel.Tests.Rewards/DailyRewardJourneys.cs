@@ -103,7 +103,7 @@ public sealed class DailyRewardJourneys
                 player.Network.Lose(MainApi.UserInfoApi);
             }
 
-            var most = player.WatchMostCoins();
+            var coins = player.WatchCoins();
             player.Tap("AWESOME").WaitFor("+25,000").Seconds(10);
             while (Screen.Locate("Close") is not null)
             {
@@ -113,7 +113,7 @@ public sealed class DailyRewardJourneys
             player.WaitUntilAtRest().AssertBooksAgree();
             Assert.NotNull(Screen.Locate("PLAY"));
             Assert.Equal(25_000, player.Backend.Inspect().Coins);
-            Assert.Equal(25_000, most());
+            Assert.Equal(25_000, coins.Highest);
         });
 
     [Fact]

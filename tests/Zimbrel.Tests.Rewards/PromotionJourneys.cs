@@ -50,7 +50,7 @@ public sealed class PromotionJourneys
     public void Two_claims_in_flight_each_count_their_own_rewards_once(bool inOrder) => Play(inOrder, static (player, inOrder) =>
     {
         var network = player.EnterLobby().Network;
-        var most = player.WatchMostCoins();
+        var coins = player.WatchCoins();
         network.Delay(PromotionApi, inOrder ? 2 : 5);
         GetPromotionForUser("welcome-coins");
 
@@ -60,7 +60,7 @@ public sealed class PromotionJourneys
         GetPromotionForUser("cash-treat");
         player.WaitFor("+10,000").WaitUntilSettled().AssertBooksAgree();
         Assert.Equal((10_000, 25), (player.Backend.Inspect().Coins, player.Backend.Inspect().Cents));
-        Assert.Equal(10_000, most());
+        Assert.Equal(10_000, coins.Highest);
     });
 
     [Theory]
@@ -70,7 +70,7 @@ public sealed class PromotionJourneys
         Play(replacedDuring, static (player, replacedDuring) =>
         {
             player.EnterLobby();
-            var most = player.WatchMostCoins();
+            var coins = player.WatchCoins();
             GetPromotionForUser("weekend-bundle");
             player.WaitFor(replacedDuring);
             GetPromotionForUser("welcome-coins");
@@ -82,7 +82,7 @@ public sealed class PromotionJourneys
             Assert.Equal(
                 (today.FreeSlotSpins, today.FreeSlotSpins.ToString(CultureInfo.InvariantCulture)),
                 (UserData.UiUserInfo!.userSlots!.countOfFreeSpinsAvailable, slots.label.Text));
-            Assert.Equal(25_000, most());
+            Assert.Equal(25_000, coins.Highest);
         });
 
     [Fact]

@@ -22,14 +22,6 @@ public static class Steps
             return player;
         }
 
-        /// <summary>The most coins that the balance shows from now on, read at every frame.</summary>
-        public Func<int> WatchMostCoins()
-        {
-            var (label, most) = (Scenes.Find<UserBalance>()!.tokenField!, 0);
-            player.Step += () => most = Math.Max(most, int.Parse(label.Text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture));
-            return () => most;
-        }
-
         public void AssertNoFileHolds(params string[] secrets)
         {
             player.Pause(1);
