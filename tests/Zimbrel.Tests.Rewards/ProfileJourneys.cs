@@ -26,32 +26,47 @@ public sealed class ProfileJourneys
         Assert.Single(player.Network.To("/api/users/facebook/gift"));
     });
 
-    [Fact]
-    public void A_member_logs_out_before_the_reloaded_session_has_a_record() => Play(static player =>
+    /// <summary>The member logs in again while the e-mail save is still under way, or once it has run out of time.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_member_logs_out_before_the_reloaded_session_has_a_record(bool afterTheTimeOut) => Sandbox.Play(afterTheTimeOut, static (player, afterTheTimeOut) =>
     {
-        // Twenty minutes away reload the session. Of its two record requests one is held back and one refused, and
-        // the two sent again once the error is closed are held back as well.
+        // Twenty minutes away reload the session, whose record requests are all held back until the member has logged out.
         var network = player.EnterLobbyAsMember(static account => account.Coins = 1_234).Network;
-        network.Swallow(MainApi.UserInfoApi);
-        network.Refuse(MainApi.UserInfoApi);
-        network.Swallow(MainApi.UserInfoApi);
-        network.Swallow(MainApi.UserInfoApi);
+        var holding = true;
+        network.Sending += sent =>
+        {
+            if (holding && sent.Path == MainApi.UserInfoApi)
+            {
+                network.Swallow(MainApi.UserInfoApi);
+            }
+        };
         player.Pause(20 * 60).WaitFor("Request timeout").Tap("Close").Tap("Profile").Seconds(1);
         Assert.Null(UserData.UiUserInfo);
 
+        // The backend saves the address at once, and its answer comes too late for the client.
+        network.Delay("/api/users/email/update", 12);
         player.Tap("Edit e-mail").Frames(2).Press(Key.SelectAll).Type("new@example.org").Tap("CONTINUE").Tap("SAVE");
         player.WaitUntil(() => player.Network.To("/api/users/email/update").Count == 1, "the e-mail save");
-        player.Tap("Log out").Tap("LOG OUT").Seconds(4).WaitFor("LOG IN WITH FACEBOOK");
+        player.Tap("Log out").Tap("LOG OUT");
+        holding = false;
+        player.Seconds(4).WaitFor("LOG IN WITH FACEBOOK");
         Assert.Equal("new@example.org", player.Backend.Inspect().Email);
 
         // The figures of a record never shown are left out of the event.
         var logout = player.Services.Events.Single(static line => line.Contains("analytics logout", StringComparison.Ordinal));
         Assert.EndsWith("analytics logout user_lifetime_days=" + Preferences.GetInt(PlayerPrefsHolder.DaysInGame), logout);
 
-        // The requests still held back from before run out of time on the login page.
-        player.WaitFor("Request timeout").Tap("Close").Seconds(1);
-        player.EnterLobbyAsMember().AssertBooksAgree();
+        // What the ended session had under way ends without a word, on the login page or in the next lobby, and nothing of
+        // it is parked to be sent again for the next login.
+        player.Seconds(afterTheTimeOut ? 10 : 0).EnterLobbyAsMember().Seconds(afterTheTimeOut ? 3 : 10);
+        Assert.False(Screen.Shows("SOMETHING'S GONE WRONG"), string.Join(" | ", Screen.Texts()));
+        Assert.Contains(player.LogLines, static line => line.StartsWith("PUT /api/users/email/update is left", StringComparison.Ordinal));
+        ExceptionsSystem.Instance.StartRoutine(ExceptionsSystem.Instance.IE_TryLoadLostRequests());
+        player.Seconds(1).AssertBooksAgree();
         Assert.Equal(1_234, UserData.UiUserInfo!.tokens);
+        Assert.Single(network.To("/api/users/email/update"));
     });
 
     [Fact]

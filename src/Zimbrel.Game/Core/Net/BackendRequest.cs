@@ -30,6 +30,9 @@ public sealed record BackendRequest(
     /// <summary>How often a token has been rejected for this request.</summary>
     public int Rejections { get; init; }
 
+    /// <summary>The session in which it was asked for; a copy sent again keeps it.</summary>
+    internal int Session { get; init; } = ServerBase.Session;
+
     /// <summary>For a copy sent again: the place of the failed one among the answers that the books await.</summary>
     internal UserData.BooksTicket? Books { get; init; }
 

@@ -21,7 +21,7 @@ public sealed partial class MainApi : ServerBase
 
     private const float RetrySeconds = 3;
 
-    private static bool s_fetchAgain, s_fromNow, s_booksOwed;
+    private static bool s_fetchAgain, s_fromNow, s_booksOwed, s_announce;
     private static bool? s_quietly;
     private static Action? s_afterPending;
 
@@ -34,7 +34,13 @@ public sealed partial class MainApi : ServerBase
     public static bool IsUserInfoRequestPending => s_userInfoRequest is { IsDone: false };
 
     /// <summary>Fetches the user record and shows it.</summary>
-    public static void GetUserInfoAction() => Fetch(ShowRecord);
+    public static void GetUserInfoAction()
+    {
+        // A fetch under way serves this asker too: one that would show its record quietly tells the screens after all, as a
+        // login needs when the lobby behind it is already asking.
+        s_announce |= IsUserInfoRequestPending;
+        Fetch(ShowRecord);
+    }
 
     /// <summary>Fetches the user record without telling the screens.</summary>
     public static void GetUserBalanceAction() => Fetch(static _ => OnGotUserBalanceEvent?.Invoke());
@@ -88,6 +94,7 @@ public sealed partial class MainApi : ServerBase
 
     private static void ShowRecord(UserInfo user)
     {
+        s_announce = false;
         ShowQuietly(user);
         OnGotUserDataEvent?.Invoke();
     }
@@ -167,7 +174,7 @@ public sealed partial class MainApi : ServerBase
                         standing = judged;
                         if (judged is UserData.RecordStanding.Books or UserData.RecordStanding.Doubtful)
                         {
-                            then(user);
+                            (s_announce && then == (Action<UserInfo>)ShowQuietly ? ShowRecord : then)(user);
                         }
                     }
                 }));
@@ -213,8 +220,28 @@ public sealed partial class MainApi : ServerBase
 
     private static Routine IE_FetchOnceAnswered()
     {
+        var session = Session;
         yield return Wait.Until(static () => !UserData.AwaitsAnyAnswer);
-        FetchFromNow(null);
+        if (session == Session)
+        {
+            FetchFromNow(null);
+        }
+    }
+
+    /// <summary>
+    /// The player has left: the fetch under way, and the books it owed, were theirs. The next player's first fetch goes out at
+    /// once rather than waiting for it.
+    /// </summary>
+    internal static void ForgetFetch()
+    {
+        if (IsUserInfoRequestPending)
+        {
+            Log.Info("The record fetch under way is left: its session ended");
+            s_userInfoRequest!.Stop();
+        }
+
+        (s_userInfoRequest, s_fetchAgain, s_fromNow, s_booksOwed, s_announce) = (null, false, false, false, false);
+        (s_quietly, s_afterPending) = (null, null);
     }
 
     /// <summary>

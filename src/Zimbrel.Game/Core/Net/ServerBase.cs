@@ -17,6 +17,9 @@ public abstract partial class ServerBase : Component
 
     public static string ServerUrl { get; private set; } = "";
 
+    /// <summary>Counts the players' sessions; a request belongs to the one in which it was asked for.</summary>
+    internal static int Session { get; private set; }
+
     /// <summary>The place in the order of sends and answers of the request whose answer is being read.</summary>
     internal static UserData.BooksTicket? AnswerTicket { get; private set; }
 
@@ -50,6 +53,18 @@ public abstract partial class ServerBase : Component
     }
 
     public static void ClearDefaultHeaders() => DefaultHeaders = null;
+
+    /// <summary>
+    /// The player has left. What their session still has under way, waiting to be sent or parked for a replay ends without
+    /// effect: no answer of it is read, no failure of it is shown, parked or logged in again for, and none of it goes out
+    /// with the next player's token.
+    /// </summary>
+    public static void EndSession()
+    {
+        Session++;
+        MainApi.ForgetFetch();
+        ExceptionsSystem.Instance.ClearLostRequests();
+    }
 
     public static void ResetFirstRequestFlags() => _firstRequestSent = _firstRequestResponded = false;
 
@@ -89,17 +104,30 @@ public abstract partial class ServerBase : Component
         var isFirst = false;
         try
         {
+            if (Outlived(request, "before it was sent"))
+            {
+                yield break;
+            }
+
             if (request.InHeaders is null)
             {
                 if (GateIsClosed)
                 {
                     Log.Info("Waiting first request response " + request.Api);
-                    yield return Wait.Until(static () => !GateIsClosed);
+                    yield return Wait.Until(() => !GateIsClosed || request.Session != Session);
+                    if (Outlived(request, "before it was sent"))
+                    {
+                        yield break;
+                    }
                 }
 
                 (isFirst, _firstRequestSent) = (!_firstRequestSent, true);
                 _firstRequestResponded &= !isFirst;
-                yield return Wait.Until(static () => DefaultHeaders is not null);
+                yield return Wait.Until(() => DefaultHeaders is not null || request.Session != Session);
+                if (Outlived(request, "before it was sent"))
+                {
+                    yield break;
+                }
             }
 
             yield return Wait.For(IE_Send(request));
@@ -177,6 +205,11 @@ public abstract partial class ServerBase : Component
         {
             yield return Wait.For(exchange.Send());
             Log.Info("api request done " + request.Api);
+            if (Outlived(request, "before its answer was read"))
+            {
+                yield break;
+            }
+
             if (!exchange.Succeeded)
             {
                 // A copy that will be sent again keeps the place of this one among the answers awaited.
@@ -186,7 +219,11 @@ public abstract partial class ServerBase : Component
         }
         finally
         {
-            if (sentAgain)
+            if (request.Session != Session)
+            {
+                UserData.Dropped(ticket);
+            }
+            else if (sentAgain)
             {
                 UserData.Kept(ticket);
             }
@@ -219,6 +256,18 @@ public abstract partial class ServerBase : Component
         {
             MainApi.AskForOwedBooks();
         }
+    }
+
+    /// <summary>A request of a session that has ended is left where it stands, unsent or unread.</summary>
+    private static bool Outlived(BackendRequest request, string when)
+    {
+        if (request.Session == Session)
+        {
+            return false;
+        }
+
+        Log.Info($"{request.Method} {request.Api} is left: its session ended {when}");
+        return true;
     }
 
     private static bool IsRecordRequest(BackendRequest request) => request is { Method: "GET", Api: MainApi.UserInfoApi };

@@ -83,6 +83,9 @@ public static partial class UserData
         }
     }
 
+    /// <summary>The request belonged to a session that has ended: nothing it did is on the screen.</summary>
+    internal static void Dropped(BooksTicket ticket) => s_open.Remove(ticket);
+
     /// <summary>The request failed, and a copy of it will be sent again, which takes its place among the answers awaited.</summary>
     internal static void Kept(BooksTicket ticket) => ticket.IsKept = true;
 

@@ -37,6 +37,7 @@ public sealed partial class UserProfile
 
         LoginVariants.ResetLoginPrefs();
         Tokens.ResetTokens();
+        EndSession();
         UserData.Forget();
         ScratchCardsListHolder.scratchCardsListHolder.Clear();
         ClearDefaultHeaders();
@@ -47,8 +48,8 @@ public sealed partial class UserProfile
 
         yield return Wait.Seconds(ReloadDelay);
 
-        // A request that was still under way may have failed meanwhile; the next account must not send it.
-        ExceptionsSystem.Instance.ClearLostRequests();
+        // What the lobby asked for behind the overlay is the old session's too; the next account must not send it.
+        EndSession();
         Scenes.Load(StateTracker.SplashSceneName);
     }
 }
