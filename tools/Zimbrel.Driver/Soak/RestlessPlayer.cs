@@ -25,8 +25,12 @@ internal sealed class RestlessPlayer(Player player, SoakRun run, Random dice)
     private static bool IsHomeForGood => IsHome
         && !(MainScreenCOntroller.firstRun == FirstRunState.ScratchCoins && Tokens.onBoardingType != "short");
 
-    /// <summary>A card of the first run is due, which only playing it ends.</summary>
-    private static bool InTutorial => MainScreenCOntroller.PlaysGiftCard;
+    /// <summary>
+    /// A card of the first run is due, which only playing it ends, and it is what is in front: the card itself, or the lobby
+    /// that leads to it with nothing over it that a player would close first, such as a message or another screen.
+    /// </summary>
+    private static bool InTutorial => MainScreenCOntroller.PlaysGiftCard && !ExceptionsSystem.Instance.MessageState
+        && (Scenes.ActiveName == StateTracker.ScratchSceneName || !Screen.Controls().Any(static place => IsWayBack(place.Control)));
 
     /// <summary>A popup or a half-scratched card may still hold a prize back, so neither counts as rest.</summary>
     private static bool IsUncovered =>
