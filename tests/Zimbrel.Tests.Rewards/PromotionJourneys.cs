@@ -136,6 +136,22 @@ public sealed class PromotionJourneys
         Assert.False(promoAcepted);
     });
 
+    [Fact]
+    public void Rewards_taken_off_for_their_count_are_back_when_the_player_leaves_the_lobby_first() => Play(static player =>
+    {
+        player.EnterLobby().Tap("PLAY").WaitForCard();
+        player.Backend.Inspect(static account => (account.Coins, account.Cents) = (5_000, 25));
+        player.Network.Delay(UserInfoApi, 3);
+        InAppMessageRedirect("""
+            {"promotionRewardDtos":[
+              {"rewardType":"TOKENS","redirect":"LOBBY","rewardAmount":5000},
+              {"rewardType":"COINS","redirect":"LOBBY","rewardAmount":0.25}]}
+            """);
+
+        // The card is pressed while the lobby's record is on its way, and opens in the frame that it arrives.
+        player.WaitForLobby().Tap("PLAY").WaitForCard().WaitUntilAtRest().Seconds(1).AssertBooksAgree();
+    });
+
     [Theory]
     [InlineData("""{"promotionRewardDtos":[]}""")]
     [InlineData("""{"promotionRewardDtos":null}""")]

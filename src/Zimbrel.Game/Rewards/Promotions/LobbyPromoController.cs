@@ -13,6 +13,9 @@ public sealed class LobbyPromoController : Component
 
     private RoutineHandle? _dispatch;
 
+    /// <summary>Stands for the rewards taken off the shown balances and not yet counted back in.</summary>
+    private UserData.Grant? _lowered;
+
     public bool IsDispatching => _dispatch is { IsDone: false };
 
     /// <summary>Presents a promotion that was claimed while the lobby is open.</summary>
@@ -38,7 +41,20 @@ public sealed class LobbyPromoController : Component
 
     protected override void OnEnable() => promoController = this;
 
-    protected override void OnDisable() => promoController = null;
+    /// <summary>
+    /// A lobby left between the taking off and the count would leave the shown balances short of the backend's: the rewards
+    /// stay pending for the next lobby, and the books are settled by a record sent from now on.
+    /// </summary>
+    protected override void OnDisable()
+    {
+        promoController = null;
+        if (_lowered is { IsOwed: true })
+        {
+            UserData.SettleBooks();
+        }
+
+        _lowered = null;
+    }
 
     private static bool IsGrantedHere(PromotionRewardDto reward) => reward is { redirect: LobbyRedirect, rewardType: "TOKENS" or "COINS" };
 
@@ -70,6 +86,7 @@ public sealed class LobbyPromoController : Component
         {
             LowerShownBalances(UserData.UiUserInfo!);
             (lowered, owed) = (userPromotions, UserData.Grant.Owed(UserData.UiUserInfo));
+            _lowered = owed;
         }
 
         // Input is off during any presentation, and a new one would cut it short.
@@ -95,13 +112,13 @@ public sealed class LobbyPromoController : Component
             }
             else
             {
-                promoAcepted = true;
+                (promoAcepted, _lowered) = (true, null);
                 HandToGame(first);
                 yield break;
             }
         }
 
-        promoAcepted = false;
+        (promoAcepted, _lowered) = (false, null);
     }
 
     private Routine IE_Grant(PromotionRewardDto reward, UserData.Grant grant)
