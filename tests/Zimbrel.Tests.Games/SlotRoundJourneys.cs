@@ -51,16 +51,32 @@ public class SlotRoundJourneys
     [InlineData(1, "Spin", "FREE")]
     [InlineData(0, "FREE (3/3)", "FREE")]
     [InlineData(0, "Spin", "10,000")]
+    [InlineData(0, "ad pause", "FREE")]
     public void A_spin_is_counted_on_the_button_as_it_starts_and_priced_only_when_paid_in_coins(int freeSpins, string press, string rolling) =>
         Play((freeSpins, press, rolling), static (player, spin) =>
         {
             player.OpenSlots(coins: 50_000, freeSpins: spin.freeSpins).Tap("BET").Tap("10,000");
             var controls = Scenes.Find<UiController>()!;
-            _ = spin.press == "Spin" ? player.Tap("Spin") : player.Tap(spin.press).Tap("Close ad");
+            if (spin.press == "ad pause")
+            {
+                // Between the video's close and its spin, the button shows that spin, and a press plays it for nothing.
+                player.Tap("FREE (3/3)").Tap("Close ad").Frames(2).Shot("slots-after-video");
+                Assert.False(SpinButton.RollingNow);
+                Assert.Equal((spin.rolling, false, false),
+                    (controls.spinButtonText.Text, controls.coinImage.ActiveSelf, controls.freeSpinsButton.BtnInteractable));
+                player.Tap("Spin");
+            }
+            else
+            {
+                _ = spin.press == "Spin" ? player.Tap("Spin") : player.Tap(spin.press).Tap("Close ad");
+            }
+
             player.WaitForReels().Seconds(0.5).Shot("slots-rolling-" + spin.rolling.Replace(' ', '-'));
             Assert.True(SpinButton.RollingNow);
             Assert.Equal((spin.rolling, false), (controls.spinButtonText.Text, controls.coinImage.ActiveSelf));
             player.FinishRound().AssertSlotBooksAgree();
+            var sent = player.SlotSpinsSent;
+            Assert.Equal((spin.rolling == "10,000" ? 1 : 0, spin.press == "Spin" ? 0 : 1), (sent.Paid, sent.Ad));
         });
 
     [Fact]

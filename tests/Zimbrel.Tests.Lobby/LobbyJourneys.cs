@@ -258,21 +258,26 @@ public sealed class LobbyJourneys
     {
         player.EnterLobby().WaitUntilAtRest();
         var filler = string.Concat(Enumerable.Repeat("word ", 79)) + "last";
-        foreach (var (sent, shown) in new[]
+
+        // The title is sent with the same characters as the message, and is cut shorter.
+        foreach (var (sent, shown, shownTitle) in new[]
         {
-            ("Try\u0000 again\u0007 later", "Try again later"),
-            ("\u001b[1mBold\u007f\u009b", "[1mBold"),
-            ("One\ttwo\u2028three\u2029four\u0085five\vsix\fseven\reight", "One two three four five six seven eight"),
-            ("Lines\nstay\r\napart", "Lines\nstay\r\napart"),
+            ("Try\u0000 again\u0007 later", "Try again later", "Try again later"),
+            ("\u001b[1mBold\u007f\u009b", "[1mBold", "[1mBold"),
+            ("One\ttwo\u2028three\u2029four\u0085five\vsix\fseven\reight", "One two three four five six seven eight",
+                "One two three four five six seven eight"),
+            ("Lines\nstay\r\napart", "Lines\nstay\r\napart", "Lines\nstay\r\napart"),
 
             // The cut at 400 falls between the halves of the face, which goes whole.
-            (filler + "\U0001F600 and more", filler + "…"),
+            (filler + "\U0001F600 and more", filler + "…", filler[..80] + "…"),
         })
         {
-            player.Network.Answer(MainApi.UserInfoApi, new JsonObject { ["error"] = "internal", ["message"] = sent, ["description"] = sent }.ToJsonString(), 500);
+            var error = new JsonObject { ["error"] = "internal", ["title"] = sent, ["message"] = sent, ["description"] = sent };
+            player.Network.Answer(MainApi.UserInfoApi, error.ToJsonString(), 500);
             MainApi.GetUserInfoAction();
             player.WaitUntil(static () => ExceptionsSystem.Instance.MessageState, "the message").Shot("message-controls-" + shown[..3]);
-            Assert.Equal(shown, ExceptionsSystem.Instance.messageLabel.Text);
+            var popup = ExceptionsSystem.Instance;
+            Assert.Equal((shown, shownTitle), (popup.messageLabel.Text, popup.titleLabel.Text));
             player.Tap("Close").WaitUntilAtRest();
         }
     });

@@ -17,7 +17,9 @@ public sealed partial class WatchAdPanel
             Log.Info("SlotApi.Info.countOfAdSpinsAvailable " + (SlotApi.AdSpinsLeft > 0 ? "> 0" : "<= 0"));
             SlotMachineController.UseFreeSpins = SlotMachineController.UseAdSpin = true;
             SlotApi.Info?.countOfAdSpinsAvailable = Math.Max(0, SlotApi.AdSpinsLeft - 1);
-            UiController.ChangeAdButtonState?.Invoke();
+
+            // The counter drops at once, and until its spin starts the button shows that spin, for no price.
+            Scenes.Find<UiController>()?.SetTextToBtn();
         }
 
         if (UserData.UiUserInfo?.userSlots is { } slots)

@@ -38,11 +38,21 @@ internal sealed class Bench(Player player, FrameMeter meter)
         }
     }
 
-    private static string Line(SceneFigures scene) => string.Create(
+    /// <summary>The line of all the scene's frames, then one for the frames in play and one for those at rest.</summary>
+    private static string Line(SceneFigures scene) => string.Join(
+        Environment.NewLine,
+        string.Create(
+            CultureInfo.InvariantCulture,
+            $"{scene.Scene,-14} median {scene.MedianMs,5:F2} ms, p99 {scene.P99Ms,5:F2} ms, "
+                + $"CPU median {scene.CpuMedianMs,5:F2} ms, p99 {scene.CpuP99Ms,5:F2} ms, step {scene.StepMs:F3} ms, "
+                + $"{scene.IdleBytesPerFrame} B a frame at rest"),
+        Part("in play", scene.Play),
+        Part("at rest", scene.Rest));
+
+    private static string Part(string name, FrameTimes times) => string.Create(
         CultureInfo.InvariantCulture,
-        $"{scene.Scene,-14} median {scene.MedianMs,5:F2} ms, p99 {scene.P99Ms,5:F2} ms, "
-            + $"CPU median {scene.CpuMedianMs,5:F2} ms, p99 {scene.CpuP99Ms,5:F2} ms, step {scene.StepMs:F3} ms, "
-            + $"{scene.IdleBytesPerFrame} B a frame at rest");
+        $"  {name,-12} median {times.MedianMs,5:F2} ms, p99 {times.P99Ms,5:F2} ms, "
+            + $"CPU median {times.CpuMedianMs,5:F2} ms, p99 {times.CpuP99Ms,5:F2} ms, {times.Frames} frames");
 
     private List<SceneFigures> Play()
     {

@@ -3,9 +3,16 @@ using Zimbrel.Desktop;
 
 namespace Zimbrel.Driver;
 
-/// <summary>The figures of one scene, in milliseconds and bytes. The CPU times are the whole process's, all threads.</summary>
+/// <summary>
+/// The figures of one scene, in milliseconds and bytes. The first four are of all its frames, as they have always been; the same
+/// follow apart for the frames in play and for those at rest. The CPU times are the whole process's, all threads.
+/// </summary>
 internal sealed record SceneFigures(
-    string Scene, double MedianMs, double P99Ms, double CpuMedianMs, double CpuP99Ms, double StepMs, double IdleBytesPerFrame);
+    string Scene, double MedianMs, double P99Ms, double CpuMedianMs, double CpuP99Ms, double StepMs, double IdleBytesPerFrame,
+    FrameTimes Play, FrameTimes Rest);
+
+/// <summary>The wall and CPU times of some of a scene's frames, in milliseconds.</summary>
+internal sealed record FrameTimes(int Frames, double MedianMs, double P99Ms, double CpuMedianMs, double CpuP99Ms);
 
 /// <summary>Steps and draws frames, and notes what each one costs. Time spent waiting for the backend is not counted in the wall
 /// time, but the CPU time of such a frame holds what the built-in backend did meanwhile.</summary>
@@ -30,19 +37,30 @@ internal sealed class FrameMeter(GameWindow window, Network network)
         _frames.Add((step.TotalMilliseconds, frame.TotalMilliseconds, (Environment.CpuUsage.TotalTime - cpu).TotalMilliseconds, bytes));
     }
 
-    /// <summary>Sums up the frames since the last reset, of which the last ones were at rest.</summary>
+    /// <summary>
+    /// Sums up the frames since the last reset, of which the last ones were at rest; those before them, from the first press to
+    /// the end of what it set going, were in play.
+    /// </summary>
     public SceneFigures Read(int framesAtRest)
     {
-        var (frames, cpu) = (_frames.ConvertAll(static frame => frame.Frame), _frames.ConvertAll(static frame => frame.Cpu));
+        var all = Times(_frames);
         var bytes = _frames.TakeLast(framesAtRest).Average(static frame => frame.Bytes);
         return new SceneFigures(
             Scenes.ActiveName,
-            Quantile(frames, 0.5),
-            Quantile(frames, 0.99),
-            Quantile(cpu, 0.5),
-            Quantile(cpu, 0.99),
+            all.MedianMs,
+            all.P99Ms,
+            all.CpuMedianMs,
+            all.CpuP99Ms,
             Quantile(_frames.ConvertAll(static frame => frame.Step), 0.5),
-            Math.Round(bytes, 1));
+            Math.Round(bytes, 1),
+            Times(_frames[..^framesAtRest]),
+            Times(_frames[^framesAtRest..]));
+    }
+
+    private static FrameTimes Times(List<(double Step, double Frame, double Cpu, long Bytes)> frames)
+    {
+        var (wall, cpu) = (frames.ConvertAll(static frame => frame.Frame), frames.ConvertAll(static frame => frame.Cpu));
+        return new FrameTimes(frames.Count, Quantile(wall, 0.5), Quantile(wall, 0.99), Quantile(cpu, 0.5), Quantile(cpu, 0.99));
     }
 
     private static double Quantile(List<double> values, double share) => Math.Round(values.Order().ElementAt((int)(values.Count * share)), 3);

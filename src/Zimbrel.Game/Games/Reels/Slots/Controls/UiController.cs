@@ -26,6 +26,15 @@ public sealed class UiController : Component
     /// <summary>The spin under way is not paid in coins, so the button shows no price for it.</summary>
     public bool FreeSpinRunning { get; set; }
 
+    /// <summary>
+    /// The spin shown costs no coins: during a round, the one under way is free; at rest, a video has paid for the next one, which
+    /// a press plays at once.
+    /// </summary>
+    private bool ShowsUnpaidSpin => _locked ? FreeSpinRunning : SlotMachineController.UseAdSpin;
+
+    /// <summary>The video offer is open only at rest, and not while the spin of a video is still to be played.</summary>
+    private bool OffersVideo => !_locked && !SlotMachineController.UseAdSpin;
+
     private static bool CanPay => UserData.UiUserInfo?.tokens >= SlotMachineController.Bet;
 
     /// <summary>"10 Free Spins (2/3)", for the ad spins that are left.</summary>
@@ -38,7 +47,7 @@ public sealed class UiController : Component
         PlayerPrefsHolder.Set(DailyCounters.SlotFreeSpinsLeft, freeSpins);
         OneSignalNotificationController.SetDailyFreeSlotPlayed(freeSpins.Text());
         Log.Info("we set btn text ");
-        spinButtonText.Text = freeSpins > 0 || _locked && FreeSpinRunning ? FreeSpinsText(freeSpins)
+        spinButtonText.Text = freeSpins > 0 || ShowsUnpaidSpin ? FreeSpinsText(freeSpins)
             : CanPay ? UserData.ChangeTokensTextField(SlotMachineController.Bet)
             : "EARN COINS";
         ShowLook();
@@ -104,7 +113,7 @@ public sealed class UiController : Component
     /// <summary>After a switch of language: the same texts in the new words, with nothing stored or told.</summary>
     private void Retranslate()
     {
-        if (SlotMachineController.dayFreeSpin > 0 || _locked && FreeSpinRunning)
+        if (SlotMachineController.dayFreeSpin > 0 || ShowsUnpaidSpin)
         {
             spinButtonText.Text = FreeSpinsText(SlotMachineController.dayFreeSpin);
         }
@@ -119,11 +128,11 @@ public sealed class UiController : Component
         spinButton.SetHue(_stopLook ? spinButtonStopColor : spinButtonDefaultColor);
         holdTOAutoObject.Text = _locked ? "STOP" : TranslationHelper.TextOf(SlotsRaffleKeys.SlotsAutomaticSpinsButtonText);
         stopHint.SetActive(_locked);
-        spinHint.SetActive(!_locked && (hasFreeSpins || CanPay));
+        spinHint.SetActive(!_locked && (hasFreeSpins || CanPay || SlotMachineController.UseAdSpin));
         _stopSpinIcon.SetActive(_stopLook);
         _autoSpinIcon.SetActive(!_stopLook);
         freeSpinAnonce.SetActive(hasFreeSpins && !_locked);
-        coinImage.SetActive(!hasFreeSpins && !_stopLook && !(_locked && FreeSpinRunning));
+        coinImage.SetActive(!hasFreeSpins && !_stopLook && !ShowsUnpaidSpin);
     }
 
     private void UpdateAdButton()
@@ -131,7 +140,7 @@ public sealed class UiController : Component
         if (SlotApi.Info is not null)
         {
             freeSpinsOnBottomPanel.Text = AdSpinOffer.ButtonText(SlotApi.AdSpinsLeft, SlotsRaffleKeys.SlotsFreeSpinsText);
-            freeSpinsButton.BtnInteractable = !_locked && SlotApi.AdSpinsLeft > 0;
+            freeSpinsButton.BtnInteractable = OffersVideo && SlotApi.AdSpinsLeft > 0;
         }
     }
 
@@ -141,7 +150,7 @@ public sealed class UiController : Component
         yield return Wait.For(Countdown.IE_RunReal(
             miliseconds, left => freeSpinsAdCountTimeLeft.Text = $"1 Free Chance in {left.Minutes:00}:{left.Seconds:00}"));
         SlotApi.Info?.timeToNextFreeSpin = 0;
-        (freeSpinsOnBottomPanel.Text, freeSpinsButton.BtnInteractable) = (AdSpinsText, !_locked);
+        (freeSpinsOnBottomPanel.Text, freeSpinsButton.BtnInteractable) = (AdSpinsText, OffersVideo);
         freeSpinsAdCountTimeLeft.Enabled = false;
     }
 }
