@@ -68,7 +68,8 @@ public sealed class FreshRecordGameJourneys
             },
             SlotSteps.PaidSpin, static player => player.Tap("Spin"), None,
             static player => player.WaitUntil(static () => !Slots.SpinButton.RollingNow, "the round's end"),
-            static account => (account.Today.SlotPlays, account.Coins < 20_000), (1, true), Flies: false),
+            static account => (account.Today.SlotPlays, account.Coins < 20_000), (1, true), Flies: false,
+            Over: static () => !Slots.SpinButton.RollingNow),
         ["spinner stake"] = new(
             static player =>
             {
@@ -78,7 +79,8 @@ public sealed class FreshRecordGameJourneys
             },
             "/api/spins/play", static player => player.Tap("SpinButton"), None,
             static player => player.WaitUntil(static () => Scenes.Find<SpinGame.SpinManager>() is { IsIdle: true }, "the play's end"),
-            static account => (account.Coins, account.Today.FreeSpinnerSpins), (15_000, 2), Flies: false),
+            static account => (account.Coins, account.Today.FreeSpinnerSpins), (15_000, 2), Flies: false,
+            Over: static () => Scenes.Find<SpinGame.SpinManager>() is { IsIdle: true }),
         ["raffle tickets"] = new(
             static player => player.OpenTicketShop(coins: 17_000), "/api/raffle/tickets/buy",
             static player => player.Tap("Buy 1 Ticket for 5,000"), None, static player => player.Tap("No thanks"),

@@ -17,7 +17,8 @@ namespace Zimbrel.Tests;
 /// <param name="Paid">The backend's figures that the grant changes.</param>
 /// <param name="Due">What they must be at the end; null where the grant came before <paramref name="Reach"/> ended, so that they must not change.</param>
 /// <param name="HeldSeconds">How long the grant's answer is held back, in real time; an ad that covers the game lets it run on.</param>
-/// <param name="Flies">Whether the prize flies to a label; a stake that wins nothing has landed once its answer is in.</param>
+/// <param name="Flies">Whether the prize flies to a label; a stake has landed once its answer is in and its play is over.</param>
+/// <param name="Over">Whether a stake's play is over, where it goes on after its answer.</param>
 /// <param name="OutlastsTimeOut">
 /// The prize lands later than the client waits for a record asked for before its grant, or its grant is asked for only once
 /// a record has come; such a record is answered at the time-out, before the landing.
@@ -32,7 +33,8 @@ public sealed record CreditPlace(
     object? Due,
     double HeldSeconds = 3,
     bool Flies = true,
-    bool OutlastsTimeOut = false);
+    bool OutlastsTimeOut = false,
+    Func<bool>? Over = null);
 
 public static class FreshRecordSteps
 {
@@ -206,7 +208,8 @@ public static class FreshRecordSteps
             }
             else if (place.Path is { } path)
             {
-                player.WaitUntil(() => player.Network.To(path).Count > sent, "the stake's request").Frames(1);
+                player.WaitUntil(() => player.Network.To(path).Count > sent, "the stake's request").Frames(1)
+                    .WaitUntil(place.Over ?? (static () => true), "the play's end");
             }
 
             return player.WaitUntil(static () => !Flying() && !UserData.HoldUpdate, "the prize's landing");
