@@ -22,6 +22,15 @@ public sealed class FreshRecordGameJourneys
             SlotSteps.PaidSpin, static player => player.Tap("Spin"), None,
             static player => player.WaitUntil(static () => !Slots.SpinButton.RollingNow, "the round's end"),
             static account => (account.Today.SlotPlays, account.Coins > 125_000), (1, true)),
+        ["slot free-spin win"] = new(
+            static player =>
+            {
+                player.OpenSlots(coins: 10_000, freeSpins: 10);
+                Rig(player, SlotSteps.FreeSpin, "", "wonType", Prize.Coins, 5_000);
+            },
+            SlotSteps.FreeSpin, static player => player.Tap("Spin"), None,
+            static player => player.WaitUntil(static () => !Slots.SpinButton.RollingNow, "the round's end"),
+            static account => (account.Coins, account.Today.FreeSlotSpins), (15_000, 9)),
         ["spinner win"] = new(
             static player =>
             {
@@ -59,11 +68,23 @@ public sealed class FreshRecordGameJourneys
             },
             SlotSteps.PaidSpin, static player => player.Tap("Spin"), None,
             static player => player.WaitUntil(static () => !Slots.SpinButton.RollingNow, "the round's end"),
-            static account => (account.Today.SlotPlays, account.Coins < 20_000), (1, true)),
+            static account => (account.Today.SlotPlays, account.Coins < 20_000), (1, true), Flies: false,
+            Over: static () => !Slots.SpinButton.RollingNow),
+        ["spinner stake"] = new(
+            static player =>
+            {
+                player.EnterLobby(static account => (account.Coins, account.Today.FreeSpinnerSpins) = (20_000, 0)).Tap("SPINNER")
+                    .WaitForScene(StateTracker.SpinnerSceneName).WaitUntilAtRest();
+                Rig(player, "/api/spins/play", "spinWonItem", "spinItemType", Prize.SpinnerSpins, 2);
+            },
+            "/api/spins/play", static player => player.Tap("SpinButton"), None,
+            static player => player.WaitUntil(static () => Scenes.Find<SpinGame.SpinManager>() is { IsIdle: true }, "the play's end"),
+            static account => (account.Coins, account.Today.FreeSpinnerSpins), (15_000, 2), Flies: false,
+            Over: static () => Scenes.Find<SpinGame.SpinManager>() is { IsIdle: true }),
         ["raffle tickets"] = new(
             static player => player.OpenTicketShop(coins: 17_000), "/api/raffle/tickets/buy",
             static player => player.Tap("Buy 1 Ticket for 5,000"), None, static player => player.Tap("No thanks"),
-            static account => account.Coins, 12_000),
+            static account => account.Coins, 12_000, Flies: false),
     };
 
     public static TheoryData<string, string> Cases => Rows(Places);

@@ -12,7 +12,7 @@ public sealed class FreshRecordAdJourneys
             static player => player.EnterLobby().Tap("Earn").Tap("SPECIAL OFFERS").Tap("Lucky quiz").Tap("Three").Tap("Four").Tap("Seven")
                 .Tap("A horse").WaitFor("DONE"),
             "/api/fyber/reward", static player => player.Tap("Close offers"), static player => player.WaitFor("10000"),
-            static player => player.Tap("OK"), static account => account.Coins, 10_000),
+            static player => player.Tap("OK"), static account => account.Coins, 10_000, OutlastsTimeOut: true),
         ["offerwall currency"] = new(
             static player => player.EnterLobby(), null, static player => player.Backend.Inspect(static account => account.Coins += 7_000),
             static player =>
@@ -28,7 +28,7 @@ public sealed class FreshRecordAdJourneys
         ["daily drop"] = new(
             static player => player.EnterLobby(), MainApi.PromotionApi,
             static player => player.Tap("Daily drop").Tap("WATCH & CLAIM").Tap("Close ad"), None, None,
-            static account => (account.Coins, account.Today.FreeSlotSpins, account.Today.FreeSpinnerSpins), (5_000, 13, 7)),
+            static account => (account.Coins, account.Today.FreeSlotSpins, account.Today.FreeSpinnerSpins), (5_000, 13, 7), OutlastsTimeOut: true),
         ["scratch triple"] = new(
             static player => player.EnterLobby().OpenCard(new Prize("LEVEL_11", Prize.Coins, 5_000)).Rub().WaitFor("TRIPLE IT"),
             "/api/ad/impression/callbacks", static player => player.Tap("TRIPLE IT").Tap("Close ad"), None,

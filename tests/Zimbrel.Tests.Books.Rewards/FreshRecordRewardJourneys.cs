@@ -34,7 +34,7 @@ public sealed class FreshRecordRewardJourneys
                 player.WaitFor("DAY 7").Tap("CLAIM");
             },
             "/api/users/reward/spin", static player => player.Tap("SPIN"), static player => player.Tap("AWESOME"), None,
-            static account => (account.Coins, account.Cents), (25_000, 50L)),
+            static account => (account.Coins, account.Cents), (25_000, 50L), OutlastsTimeOut: true),
         ["leaderboard prize"] = new(
             static player => player.EnterLobby(static account => account.UnpaidLeaderboardWins.Add(new LeaderboardWin(account.Joined.AddDays(-1), 123_456)))
                 .WaitFor("you had highest tokens earned!"),

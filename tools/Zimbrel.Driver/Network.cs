@@ -16,7 +16,7 @@ public sealed record SentRequest(string Method, Uri Address, IReadOnlyDictionary
 public sealed class Network() : DelegatingHandler(WebRequest.CreateHandler())
 {
     private readonly List<(string Path, Fault Apply)> _faults = [];
-    private readonly List<(double Due, Action Deliver)> _late = [];
+    private readonly List<(Func<bool> IsDue, Action Deliver)> _late = [];
     private readonly List<(string Path, Func<string, string> Change)> _rewrites = [];
 
     private delegate Task<HttpResponseMessage> Fault(Func<HttpResponseMessage> forward);
@@ -54,11 +54,13 @@ public sealed class Network() : DelegatingHandler(WebRequest.CreateHandler())
     /// <summary>Lets the backend act at once and holds its answer back.</summary>
     public void Delay(string path, double seconds) => _faults.Add((path, forward =>
     {
-        var (response, arrival) = (forward(), new TaskCompletionSource<HttpResponseMessage>());
-        _late.Add((Time.Realtime + seconds, () => arrival.SetResult(response)));
-        return arrival.Task;
+        var due = Time.Realtime + seconds;
+        return HoldBack(forward(), () => Time.Realtime >= due);
     }
     ));
+
+    /// <summary>Lets the backend act at once and holds its answer back until a condition holds, which is asked at every frame.</summary>
+    public void HoldUntil(string path, Func<bool> release) => _faults.Add((path, forward => HoldBack(forward(), release)));
 
     /// <summary>Lets the backend act and changes the text of its answer.</summary>
     public void Rewrite(string path, Func<string, string> change) => _faults.Add((path, forward =>
@@ -80,7 +82,7 @@ public sealed class Network() : DelegatingHandler(WebRequest.CreateHandler())
         SynchronizationContext.SetSynchronizationContext(null);
         try
         {
-            while (_late.FindIndex(static answer => answer.Due <= Time.Realtime) is >= 0 and var index)
+            while (_late.FindIndex(static answer => answer.IsDue()) is >= 0 and var index)
             {
                 var deliver = _late[index].Deliver;
                 _late.RemoveAt(index);
@@ -133,6 +135,13 @@ public sealed class Network() : DelegatingHandler(WebRequest.CreateHandler())
                 Waiting.Stop();
             }
         }
+    }
+
+    private Task<HttpResponseMessage> HoldBack(HttpResponseMessage response, Func<bool> isDue)
+    {
+        var arrival = new TaskCompletionSource<HttpResponseMessage>();
+        _late.Add((isDue, () => arrival.SetResult(response)));
+        return arrival.Task;
     }
 
     private static string TextOf(HttpContent? content) => content?.ReadAsStringAsync().GetAwaiter().GetResult() ?? "";

@@ -17,6 +17,12 @@ namespace Zimbrel.Tests;
 /// <param name="Paid">The backend's figures that the grant changes.</param>
 /// <param name="Due">What they must be at the end; null where the grant came before <paramref name="Reach"/> ended, so that they must not change.</param>
 /// <param name="HeldSeconds">How long the grant's answer is held back, in real time; an ad that covers the game lets it run on.</param>
+/// <param name="Flies">Whether the prize flies to a label; a stake has landed once its answer is in and its play is over.</param>
+/// <param name="Over">Whether a stake's play is over, where it goes on after its answer.</param>
+/// <param name="OutlastsTimeOut">
+/// The prize lands later than the client waits for a record asked for before its grant, or its grant is asked for only once
+/// a record has come; such a record is answered at the time-out, before the landing.
+/// </param>
 public sealed record CreditPlace(
     Action<Player> Reach,
     string? Path,
@@ -25,7 +31,10 @@ public sealed record CreditPlace(
     Action<Player> Finish,
     Func<Account, object> Paid,
     object? Due,
-    double HeldSeconds = 3);
+    double HeldSeconds = 3,
+    bool Flies = true,
+    bool OutlastsTimeOut = false,
+    Func<bool>? Over = null);
 
 public static class FreshRecordSteps
 {
@@ -36,11 +45,21 @@ public static class FreshRecordSteps
 
     public const string Landed = "landed";
 
+    /// <summary>Just inside the client's time-out of a request, in real seconds.</summary>
+    private const double LongestHold = 9.5;
+
     /// <summary>
-    /// A record asked for before the grant's request, whose answer is held back so long that it comes after the prize has
-    /// landed, as on a slow network; up to the client's own time-out.
+    /// A record asked for before the grant's request, whose answer is held back until the prize has landed and then for
+    /// so many seconds more, as on a slow network; never past the client's own time-out, which the last one comes up to.
     /// </summary>
-    public static readonly string[] AskedBefore = ["asked before, 4 s", "asked before, 6 s", "asked before, 9 s"];
+    private static readonly Dictionary<string, double> s_askedBefore = new()
+    {
+        ["asked before, answered on landing"] = 0,
+        ["asked before, answered 3 s after landing"] = 3,
+        ["asked before, answered at the time-out"] = double.PositiveInfinity,
+    };
+
+    public static readonly string[] AskedBefore = [.. s_askedBefore.Keys];
 
     public static readonly string[] Points = [AnswerHeld, InFlight, Landed, .. AskedBefore];
 
@@ -48,11 +67,12 @@ public static class FreshRecordSteps
     public static TheoryData<string, string> Rows(IReadOnlyDictionary<string, CreditPlace> places, string[]? points = null)
     {
         var rows = new TheoryData<string, string>();
-        foreach (var place in places.Keys)
+        foreach (var (name, place) in places)
         {
-            foreach (var point in points ?? Points)
+            // Where the prize outlasts the client's patience, a record asked for before it is answered at the time-out, whenever held.
+            foreach (var point in (points ?? Points).Where(point => !place.OutlastsTimeOut || !s_askedBefore.ContainsKey(point) || point == AskedBefore[^1]))
             {
-                rows.Add(place, point);
+                rows.Add(name, point);
             }
         }
 
@@ -115,15 +135,22 @@ public static class FreshRecordSteps
             place.Reach(player);
             var (sent, due) = (player.Network.To(place.Path ?? "").Count, place.Due ?? place.Paid(player.Backend.Inspect()));
             var coins = player.WatchCoins();
-            if (AskedBefore.Contains(point))
+            if (s_askedBefore.TryGetValue(point, out var after))
             {
-                // The backend reads the record at once, before the grant; its answer comes seconds later.
+                // The backend reads the record at once, before the grant; its answer comes once the prize has landed.
                 player.WaitUntil(static () => !MainApi.IsUserInfoRequestPending, "the last record");
-                player.Network.Delay(MainApi.UserInfoApi, double.Parse(point.Split(' ')[^2], CultureInfo.InvariantCulture));
+                var (asked, landed, answered) = (Time.Realtime, double.PositiveInfinity, false);
+                player.Network.HoldUntil(
+                    MainApi.UserInfoApi, () => answered = Time.Realtime >= Math.Min(landed + after, asked + LongestHold));
                 MainApi.GetUserInfoAction();
                 Assert.True(player.Network.HoldsAnAnswerBack, "No record was asked for.");
                 place.Ask(player);
                 place.Present(player);
+                player.WaitUntilLanded(place, sent);
+                Assert.True(
+                    answered == place.OutlastsTimeOut,
+                    $"The record was {(answered ? "" : "not ")}answered {Time.Realtime - asked:0.0} s after it was asked for, when the prize landed.");
+                landed = Time.Realtime;
             }
             else if (point == AnswerHeld && place.Path is { } path)
             {
@@ -145,15 +172,13 @@ public static class FreshRecordSteps
                 place.Present(player);
             }
 
-            if (point is InFlight or Landed)
+            if (point == InFlight)
             {
-                player.WaitUntil(Flying, "the prize's flight");
-                if (point == Landed)
-                {
-                    player.WaitUntil(static () => !Flying() && !UserData.HoldUpdate, "the prize's landing");
-                }
-
-                player.FetchRecord();
+                player.WaitUntil(Flying, "the prize's flight").FetchRecord();
+            }
+            else if (point == Landed)
+            {
+                player.WaitUntilLanded(place, sent).FetchRecord();
             }
 
             place.Finish(player);
@@ -171,6 +196,23 @@ public static class FreshRecordSteps
             {
                 Assert.Equal(1, player.Network.To(place.Path).Count - sent);
             }
+        }
+
+        /// <summary>Until the prize has flown to its label, or else until the stake's answer is in.</summary>
+        /// <param name="sent">How many requests had gone to the place's path before its grant was asked for.</param>
+        public Player WaitUntilLanded(CreditPlace place, int sent)
+        {
+            if (place.Flies)
+            {
+                player.WaitUntil(Flying, "the prize's flight");
+            }
+            else if (place.Path is { } path)
+            {
+                player.WaitUntil(() => player.Network.To(path).Count > sent, "the stake's request").Frames(1)
+                    .WaitUntil(place.Over ?? (static () => true), "the play's end");
+            }
+
+            return player.WaitUntil(static () => !Flying() && !UserData.HoldUpdate, "the prize's landing");
         }
 
         /// <summary>From now on, the highest figure that any coin label shows at the end of a frame.</summary>
