@@ -105,5 +105,23 @@ public sealed class DailyDropJourneys
         Assert.Empty(Books.Differences(player.WaitFor("+5,000").WaitUntilAtRest().Backend.Inspect()));
     });
 
+    /// <summary>
+    /// A new day reloads the lobby while its record is held back, and the drop's coins come before any record is shown, with
+    /// no figure to count from. The spins are left out of the answer, so that the coins come soon enough.
+    /// </summary>
+    [Fact]
+    public void Coins_that_come_before_the_lobby_has_a_record_give_input_back_and_fetch_the_books() => Play(static player =>
+    {
+        player.EnterLobby().Network.Delay(MainApi.UserInfoApi, 9.5);
+        player.Network.Rewrite("/promo", static _ => """{"promotionRewardDtos":[{"rewardType":"TOKENS","rewardAmount":5000}]}""");
+        player.Pause(9 * 3600).WaitForScene(StateTracker.LobbySceneName);
+
+        Claim(player).WaitFor("+5,000").WaitUntil(static () => InputSwitch.Current.Enabled, "input");
+        Assert.Null(UserData.UiUserInfo);
+        player.WaitUntilSettled().AssertBooksAgree();
+        Assert.Equal(5_000, player.Backend.Inspect().Coins);
+        Assert.NotNull(Screen.Locate("PLAY"));
+    });
+
     private static Player Claim(Player player) => player.Tap("Daily drop").Tap("WATCH & CLAIM").Tap("Close ad");
 }

@@ -32,15 +32,18 @@ public sealed class SpinAnimationController : Component
 
     public void CountMoney()
     {
-        if (_pending is not { } win || UserData.UiUserInfo is not { } user)
+        if (_pending is not { } win)
         {
             return;
         }
 
+        // Before the first record of a session has come there is no figure to count from; the win still flies, and its
+        // end still gives input back.
         _pending = null;
+        var user = UserData.UiUserInfo;
         var flight = new Flight(win.Amount, win.InCoin, wonLabel.Object, destinationRect, destinationLabel)
         {
-            ResultBalance = UserData.AddCash(win.InCoin ? user.tokens : user.balance, win.Amount),
+            ResultBalance = user is null ? null : UserData.AddCash(win.InCoin ? user.tokens : user.balance, win.Amount),
             LeavesLabel = !win.Grant.IsOwed,
             NeedRotation = !IsCoin && Scenes.ActiveName is not (StateTracker.LobbySceneName or StateTracker.ReelDealSceneName),
             OnEnd = () =>
@@ -56,7 +59,23 @@ public sealed class SpinAnimationController : Component
 
     private sealed record PendingWin(bool InCoin, double Amount, Action? OnEnd, UserData.Grant Grant)
     {
-        public void Credit() => Grant.Land(_ =>
+        /// <summary>With no record shown, the books are those of a record asked for now, after the prize's answer.</summary>
+        public void Credit()
+        {
+            if (UserData.UiUserInfo is null)
+            {
+                if (Tokens.isUserLogIn)
+                {
+                    MainApi.FetchFromNow(null);
+                }
+
+                return;
+            }
+
+            Grant.Land(Add);
+        }
+
+        private void Add(UserInfo user)
         {
             if (InCoin)
             {
@@ -66,6 +85,6 @@ public sealed class SpinAnimationController : Component
             {
                 UserData.EarnSmth(Amount);
             }
-        });
+        }
     }
 }
