@@ -28,6 +28,20 @@ public sealed class RecordOrderJourneys
         player.AssertBooksAgree();
     });
 
+    /// <summary>The lobby's own refresh tells no screen of its record; a login meanwhile still has one of its own.</summary>
+    [Fact]
+    public void A_login_during_the_lobbys_refresh_is_told_of_its_record() => Play(static player =>
+    {
+        player.OpenSlots(coins: 20_000);
+        player.Network.Answer(MainApi.UserInfoApi, """{"error":"invalid_token"}""", 401);
+        var told = 0;
+        MainApi.OnGotUserDataEvent += () => told++;
+        player.Tap("Back").WaitForLobby().WaitUntilAtRest().Seconds(8);
+        Assert.False(Screen.Shows("We could not log you in"), "The login's record went unnoticed.");
+        Assert.True(told > 0, "No screen was told of a record.");
+        player.AssertBooksAgree();
+    });
+
     [Fact]
     public void The_lobbys_refresh_on_coming_back_from_a_game_undoes_no_prize_that_landed_before_it_came() => Play(static player =>
     {

@@ -5,7 +5,7 @@ namespace Zimbrel;
 
 /// <summary>
 /// The client of the user endpoints. One user-record request runs at a time; another asked for meanwhile is dropped, but for
-/// one that must be sent from now on, which follows it. Every record comes this way, and is shown only when it was asked for
+/// one that must be sent from now on, or a full record asked for while a quiet one is fetched, which follow it. Every record comes this way, and is shown only when it was asked for
 /// after every answer whose effect the screen shows; one asked for earlier is followed by one asked for once those answers
 /// are in.
 /// </summary>
@@ -22,6 +22,9 @@ public sealed partial class MainApi : ServerBase
     private const float RetrySeconds = 3;
 
     private static bool s_fetchAgain, s_fromNow, s_booksOwed;
+
+    /// <summary>The fetch under way shows its record without raising <see cref="OnGotUserDataEvent"/>.</summary>
+    private static bool s_fetchIsQuiet;
     private static bool? s_quietly;
     private static Action? s_afterPending;
 
@@ -33,8 +36,21 @@ public sealed partial class MainApi : ServerBase
 
     public static bool IsUserInfoRequestPending => s_userInfoRequest is { IsDone: false };
 
-    /// <summary>Fetches the user record and shows it.</summary>
-    public static void GetUserInfoAction() => Fetch(ShowRecord);
+    /// <summary>
+    /// Fetches the user record and shows it. Asked for while a fetch that tells no screen is under way, as the lobby's own
+    /// refresh, it follows that one, so that the screens waiting for a record are told of it.
+    /// </summary>
+    public static void GetUserInfoAction()
+    {
+        if (IsUserInfoRequestPending && s_fetchIsQuiet)
+        {
+            (s_quietly, s_fetchAgain) = (false, true);
+        }
+        else
+        {
+            Fetch(ShowRecord);
+        }
+    }
 
     /// <summary>Fetches the user record without telling the screens.</summary>
     public static void GetUserBalanceAction() => Fetch(static _ => OnGotUserBalanceEvent?.Invoke());
@@ -150,6 +166,7 @@ public sealed partial class MainApi : ServerBase
     {
         for (var failures = 0; ; failures = 0)
         {
+            s_fetchIsQuiet = then == ShowQuietly || then == UserData.UiUserInfoChanges;
             var (ended, fromNow, had) = (s_afterPending, s_fromNow, false);
             (s_afterPending, s_fromNow) = (null, false);
             while (true)
