@@ -101,6 +101,33 @@ public sealed class RecordOrderJourneys
             player.AssertBooksAgree();
         });
 
+    /// <summary>A refused play's stake comes back on the labels, as its spend went off them, whatever a settle holds.</summary>
+    [Theory]
+    [InlineData("slots")]
+    [InlineData("spinner")]
+    public void A_stake_given_back_while_the_books_settle_shows_on_the_labels(string game) => Play(game, static (player, game) =>
+    {
+        var (path, control) = game == "slots" ? (SlotSteps.PaidSpin, "Spin") : ("/api/spins/play", "SpinButton");
+        if (game == "slots")
+        {
+            player.OpenSlots(coins: 50_000);
+        }
+        else
+        {
+            player.EnterLobby(static account => (account.Coins, account.Today.FreeSpinnerSpins) = (50_000, 0))
+                .Tap("SPINNER").WaitForScene(StateTracker.SpinnerSceneName).WaitUntilAtRest();
+        }
+
+        player.Network.Delay(MainApi.UserInfoApi, 8);
+        UserData.Grant.Unsure().SettleIfReplaced();
+        player.Network.Refuse(path);
+        var bar = Scenes.Find<UserBalance>()!.tokenField!;
+        player.Frames(5).Tap(control).WaitFor("Not now.").Seconds(1.5);
+        Assert.True(UserData.IsSettlingBooks, "The books settled before the refusal.");
+        Assert.Equal("50,000", bar.PlainText);
+        player.WaitUntil(static () => !UserData.IsSettlingBooks, "the settled books").WaitUntilAtRest().AssertBooksAgree();
+    });
+
     [Fact]
     public void A_spend_while_the_books_settle_counts_down_on_the_labels() => Play(static player =>
     {
