@@ -69,6 +69,35 @@ public sealed class RecordOrderJourneys
         Assert.Equal(10_000, player.Backend.Inspect().Coins);
     });
 
+    /// <summary>
+    /// The backend pays a raffle win as it hands out the record that announces it, once. A record that is not the books
+    /// keeps its win for the record that follows, which holds its cash, so the cash never dips below what was paid.
+    /// </summary>
+    [Fact]
+    public void A_win_in_a_record_that_is_not_the_books_is_announced_with_the_one_that_follows() => Play(static player =>
+    {
+        player.EnterLobby(static account => account.Cents = 100).WaitUntilAtRest().WaitFor("1.00");
+        var lowest = double.MaxValue;
+        var step = player.Step;
+        player.Step = () =>
+        {
+            step();
+            if (Scenes.Find<UserBalance>()?.balanceField is { Object.ActiveInHierarchy: true } label
+                && double.TryParse(label.PlainText, System.Globalization.CultureInfo.InvariantCulture, out var cash))
+            {
+                lowest = Math.Min(lowest, cash);
+            }
+        };
+
+        player.Backend.Inspect(static account => account.Raffles.UnpaidWins.Add(new RaffleWin("daily", Time.UtcNow.AddDays(-1))));
+        player.Network.Delay(MainApi.UserInfoApi, 4);
+        MainApi.GetUserInfoAction();
+        player.Seconds(1);
+        UserData.BooksChanged();
+        player.WaitFor("You have won").Tap("OK").WaitUntilSettled().AssertBooksAgree();
+        Assert.True(lowest >= 1, $"The cash dipped to {lowest:0.00}.");
+    });
+
     /// <summary>An offer's coins, paid at a moment the game cannot know, always have the books settled.</summary>
     [Theory]
     [InlineData(2, 3)]

@@ -23,6 +23,9 @@ public sealed partial class MainApi : ServerBase
 
     private static bool s_fetchAgain, s_fromNow, s_booksOwed;
 
+    /// <summary>Records that were not the books, whose wins wait for the record that is.</summary>
+    private static readonly List<UserInfo> s_winsHeld = [];
+
     /// <summary>The fetch under way shows its record without raising <see cref="OnGotUserDataEvent"/>.</summary>
     private static bool s_fetchIsQuiet;
     private static bool? s_quietly;
@@ -63,7 +66,7 @@ public sealed partial class MainApi : ServerBase
     }
 
     /// <summary>
-    /// Reads a user record, and keeps its wins for the lobby and its deal spins for the counters. A member left out reads
+    /// Reads a user record. A member left out reads
     /// as its default, and a nested record left out stays absent for its readers to test; only an answer that is not a
     /// user record at all is turned down, so that it replaces no good one: one that gives none of the record's members a
     /// value, such as an error record sent as a success, is no record.
@@ -83,7 +86,6 @@ public sealed partial class MainApi : ServerBase
         if (record is not null)
         {
             DropEmptyEntries(record);
-            Raffle.PendingWins.Collect(record);
         }
 
         return record;
@@ -247,6 +249,24 @@ public sealed partial class MainApi : ServerBase
         }
     }
 
+    /// <summary>
+    /// Keeps a record's wins for the lobby. The backend hands each out once, in the record whose request pays it, so the wins
+    /// of a record that lacks what the screen shows wait for the record that follows it, which holds their cash; one sent
+    /// before the shown record brings them at once, as that record holds their cash already.
+    /// </summary>
+    private static void KeepWins(UserInfo user, UserData.RecordStanding standing)
+    {
+        if (standing == UserData.RecordStanding.Stale)
+        {
+            s_winsHeld.Add(user);
+            return;
+        }
+
+        s_winsHeld.ForEach(Raffle.PendingWins.Collect);
+        s_winsHeld.Clear();
+        Raffle.PendingWins.Collect(user);
+    }
+
     /// <summary>A null in a list is no entry; the screens that walk the lists need not look out for it.</summary>
     private static void DropEmptyEntries(UserInfo record)
     {
@@ -267,6 +287,7 @@ public sealed partial class MainApi : ServerBase
         }
 
         var standing = AnswerTicket is { } ticket ? UserData.Judge(ticket) : UserData.RecordStanding.Books;
+        KeepWins(user, standing);
         if (standing is UserData.RecordStanding.Stale or UserData.RecordStanding.Older)
         {
             Log.Info($"A record sent before the shown books is not taken for them ({standing})");
