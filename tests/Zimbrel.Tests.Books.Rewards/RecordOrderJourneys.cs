@@ -28,6 +28,20 @@ public sealed class RecordOrderJourneys
         player.AssertBooksAgree();
     });
 
+    /// <summary>The lobby's own refresh tells no screen of its record; a login meanwhile still has one of its own.</summary>
+    [Fact]
+    public void A_login_during_the_lobbys_refresh_is_told_of_its_record() => Play(static player =>
+    {
+        player.OpenSlots(coins: 20_000);
+        player.Network.Answer(MainApi.UserInfoApi, """{"error":"invalid_token"}""", 401);
+        var told = 0;
+        MainApi.OnGotUserDataEvent += () => told++;
+        player.Tap("Back").WaitForLobby().WaitUntilAtRest().Seconds(8);
+        Assert.False(Screen.Shows("We could not log you in"), "The login's record went unnoticed.");
+        Assert.True(told > 0, "No screen was told of a record.");
+        player.AssertBooksAgree();
+    });
+
     [Fact]
     public void The_lobbys_refresh_on_coming_back_from_a_game_undoes_no_prize_that_landed_before_it_came() => Play(static player =>
     {
@@ -53,6 +67,35 @@ public sealed class RecordOrderJourneys
         Assert.Equal(2, player.Network.To("/api/scratch/cards/game/win").Count);
         player.AssertBooksAgree();
         Assert.Equal(10_000, player.Backend.Inspect().Coins);
+    });
+
+    /// <summary>
+    /// The backend pays a raffle win as it hands out the record that announces it, once. A record that is not the books
+    /// keeps its win for the record that follows, which holds its cash, so the cash never dips below what was paid.
+    /// </summary>
+    [Fact]
+    public void A_win_in_a_record_that_is_not_the_books_is_announced_with_the_one_that_follows() => Play(static player =>
+    {
+        player.EnterLobby(static account => account.Cents = 100).WaitUntilAtRest().WaitFor("1.00");
+        var lowest = double.MaxValue;
+        var step = player.Step;
+        player.Step = () =>
+        {
+            step();
+            if (Scenes.Find<UserBalance>()?.balanceField is { Object.ActiveInHierarchy: true } label
+                && double.TryParse(label.PlainText, System.Globalization.CultureInfo.InvariantCulture, out var cash))
+            {
+                lowest = Math.Min(lowest, cash);
+            }
+        };
+
+        player.Backend.Inspect(static account => account.Raffles.UnpaidWins.Add(new RaffleWin("daily", Time.UtcNow.AddDays(-1))));
+        player.Network.Delay(MainApi.UserInfoApi, 4);
+        MainApi.GetUserInfoAction();
+        player.Seconds(1);
+        UserData.BooksChanged();
+        player.WaitFor("You have won").Tap("OK").WaitUntilSettled().AssertBooksAgree();
+        Assert.True(lowest >= 1, $"The cash dipped to {lowest:0.00}.");
     });
 
     /// <summary>An offer's coins, paid at a moment the game cannot know, always have the books settled.</summary>
@@ -86,6 +129,33 @@ public sealed class RecordOrderJourneys
             Assert.False(UserData.IsSettlingBooks);
             player.AssertBooksAgree();
         });
+
+    /// <summary>A refused play's stake comes back on the labels, as its spend went off them, whatever a settle holds.</summary>
+    [Theory]
+    [InlineData("slots")]
+    [InlineData("spinner")]
+    public void A_stake_given_back_while_the_books_settle_shows_on_the_labels(string game) => Play(game, static (player, game) =>
+    {
+        var (path, control) = game == "slots" ? (SlotSteps.PaidSpin, "Spin") : ("/api/spins/play", "SpinButton");
+        if (game == "slots")
+        {
+            player.OpenSlots(coins: 50_000);
+        }
+        else
+        {
+            player.EnterLobby(static account => (account.Coins, account.Today.FreeSpinnerSpins) = (50_000, 0))
+                .Tap("SPINNER").WaitForScene(StateTracker.SpinnerSceneName).WaitUntilAtRest();
+        }
+
+        player.Network.Delay(MainApi.UserInfoApi, 8);
+        UserData.Grant.Unsure().SettleIfReplaced();
+        player.Network.Refuse(path);
+        var bar = Scenes.Find<UserBalance>()!.tokenField!;
+        player.Frames(5).Tap(control).WaitFor("Not now.").Seconds(1.5);
+        Assert.True(UserData.IsSettlingBooks, "The books settled before the refusal.");
+        Assert.Equal("50,000", bar.PlainText);
+        player.WaitUntil(static () => !UserData.IsSettlingBooks, "the settled books").WaitUntilAtRest().AssertBooksAgree();
+    });
 
     [Fact]
     public void A_spend_while_the_books_settle_counts_down_on_the_labels() => Play(static player =>

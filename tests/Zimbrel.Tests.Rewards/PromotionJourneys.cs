@@ -63,18 +63,31 @@ public sealed class PromotionJourneys
         Assert.Equal(10_000, coins.Highest);
     });
 
+    /// <param name="lost">How many of the records that settle the books for what was dropped are lost; the error's Close asks again.</param>
     [Theory]
-    [InlineData("+15,000")]
-    [InlineData("+0.10")]
-    public void A_second_answer_replaces_what_the_first_has_not_presented_and_the_books_still_hold_it(string replacedDuring) =>
-        Play(replacedDuring, static (player, replacedDuring) =>
+    [InlineData("+15,000", 0)]
+    [InlineData("+0.10", 0)]
+    [InlineData("+0.10", 3)]
+    public void A_second_answer_replaces_what_the_first_has_not_presented_and_the_books_still_hold_it(string replacedDuring, int lost) =>
+        Play((replacedDuring, lost), static (player, test) =>
         {
             player.EnterLobby();
             var coins = player.WatchCoins();
             GetPromotionForUser("weekend-bundle");
-            player.WaitFor(replacedDuring);
+            player.WaitFor(test.replacedDuring);
+            for (var i = 0; i < test.lost; i++)
+            {
+                player.Network.Lose(UserInfoApi);
+            }
+
             GetPromotionForUser("welcome-coins");
-            player.WaitFor("+10,000").WaitUntilSettled().AssertBooksAgree();
+            player.WaitUntilSettled();
+            while (Screen.Locate("Close") is not null)
+            {
+                player.Tap("Close").WaitUntilSettled();
+            }
+
+            player.AssertBooksAgree();
             Assert.Equal(StateTracker.LobbySceneName, Scenes.ActiveName);
 
             var today = player.Backend.Inspect().Today;

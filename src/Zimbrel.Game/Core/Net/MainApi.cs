@@ -5,7 +5,7 @@ namespace Zimbrel;
 
 /// <summary>
 /// The client of the user endpoints. One user-record request runs at a time; another asked for meanwhile is dropped, but for
-/// one that must be sent from now on, which follows it. Every record comes this way, and is shown only when it was asked for
+/// one that must be sent from now on, or a full record asked for while a quiet one is fetched, which follow it. Every record comes this way, and is shown only when it was asked for
 /// after every answer whose effect the screen shows; one asked for earlier is followed by one asked for once those answers
 /// are in.
 /// </summary>
@@ -21,7 +21,13 @@ public sealed partial class MainApi : ServerBase
 
     private const float RetrySeconds = 3;
 
-    private static bool s_fetchAgain, s_fromNow, s_booksOwed, s_announce;
+    private static bool s_fetchAgain, s_fromNow, s_booksOwed;
+
+    /// <summary>Records that were not the books, whose wins wait for the record that is.</summary>
+    private static readonly List<UserInfo> s_winsHeld = [];
+
+    /// <summary>The fetch under way shows its record without raising <see cref="OnGotUserDataEvent"/>.</summary>
+    private static bool s_fetchIsQuiet;
     private static bool? s_quietly;
     private static Action? s_afterPending;
 
@@ -33,13 +39,20 @@ public sealed partial class MainApi : ServerBase
 
     public static bool IsUserInfoRequestPending => s_userInfoRequest is { IsDone: false };
 
-    /// <summary>Fetches the user record and shows it.</summary>
+    /// <summary>
+    /// Fetches the user record and shows it. Asked for while a fetch that tells no screen is under way, as the lobby's own
+    /// refresh, it follows that one, so that the screens waiting for a record are told of it.
+    /// </summary>
     public static void GetUserInfoAction()
     {
-        // A fetch under way serves this asker too: one that would show its record quietly tells the screens after all, as a
-        // login needs when the lobby behind it is already asking.
-        s_announce |= IsUserInfoRequestPending;
-        Fetch(ShowRecord);
+        if (IsUserInfoRequestPending && s_fetchIsQuiet)
+        {
+            (s_quietly, s_fetchAgain) = (false, true);
+        }
+        else
+        {
+            Fetch(ShowRecord);
+        }
     }
 
     /// <summary>Fetches the user record without telling the screens.</summary>
@@ -53,7 +66,7 @@ public sealed partial class MainApi : ServerBase
     }
 
     /// <summary>
-    /// Reads a user record, and keeps its wins for the lobby and its deal spins for the counters. A member left out reads
+    /// Reads a user record. A member left out reads
     /// as its default, and a nested record left out stays absent for its readers to test; only an answer that is not a
     /// user record at all is turned down, so that it replaces no good one: one that gives none of the record's members a
     /// value, such as an error record sent as a success, is no record.
@@ -73,7 +86,6 @@ public sealed partial class MainApi : ServerBase
         if (record is not null)
         {
             DropEmptyEntries(record);
-            Raffle.PendingWins.Collect(record);
         }
 
         return record;
@@ -94,7 +106,6 @@ public sealed partial class MainApi : ServerBase
 
     private static void ShowRecord(UserInfo user)
     {
-        s_announce = false;
         ShowQuietly(user);
         OnGotUserDataEvent?.Invoke();
     }
@@ -157,6 +168,7 @@ public sealed partial class MainApi : ServerBase
     {
         for (var failures = 0; ; failures = 0)
         {
+            s_fetchIsQuiet = then == ShowQuietly || then == UserData.UiUserInfoChanges;
             var (ended, fromNow, had) = (s_afterPending, s_fromNow, false);
             (s_afterPending, s_fromNow) = (null, false);
             while (true)
@@ -174,7 +186,7 @@ public sealed partial class MainApi : ServerBase
                         standing = judged;
                         if (judged is UserData.RecordStanding.Books or UserData.RecordStanding.Doubtful)
                         {
-                            (s_announce && then == (Action<UserInfo>)ShowQuietly ? ShowRecord : then)(user);
+                            then(user);
                         }
                     }
                 }));
@@ -240,7 +252,7 @@ public sealed partial class MainApi : ServerBase
             s_userInfoRequest!.Stop();
         }
 
-        (s_userInfoRequest, s_fetchAgain, s_fromNow, s_booksOwed, s_announce) = (null, false, false, false, false);
+        (s_userInfoRequest, s_fetchAgain, s_fromNow, s_booksOwed) = (null, false, false, false);
         (s_quietly, s_afterPending) = (null, null);
     }
 
@@ -255,6 +267,24 @@ public sealed partial class MainApi : ServerBase
             s_booksOwed = false;
             FetchFromNow(null);
         }
+    }
+
+    /// <summary>
+    /// Keeps a record's wins for the lobby. The backend hands each out once, in the record whose request pays it, so the wins
+    /// of a record that lacks what the screen shows wait for the record that follows it, which holds their cash; one sent
+    /// before the shown record brings them at once, as that record holds their cash already.
+    /// </summary>
+    private static void KeepWins(UserInfo user, UserData.RecordStanding standing)
+    {
+        if (standing == UserData.RecordStanding.Stale)
+        {
+            s_winsHeld.Add(user);
+            return;
+        }
+
+        s_winsHeld.ForEach(Raffle.PendingWins.Collect);
+        s_winsHeld.Clear();
+        Raffle.PendingWins.Collect(user);
     }
 
     /// <summary>A null in a list is no entry; the screens that walk the lists need not look out for it.</summary>
@@ -277,6 +307,7 @@ public sealed partial class MainApi : ServerBase
         }
 
         var standing = AnswerTicket is { } ticket ? UserData.Judge(ticket) : UserData.RecordStanding.Books;
+        KeepWins(user, standing);
         if (standing is UserData.RecordStanding.Stale or UserData.RecordStanding.Older)
         {
             Log.Info($"A record sent before the shown books is not taken for them ({standing})");

@@ -50,14 +50,15 @@ public static partial class UserData
 
     /// <summary>
     /// Numbers a request as it leaves. One that posts or puts may change the books; so may one that is sent along with a
-    /// change of the shown books, as a free spin's is, which is the change's own.
+    /// change of the shown books, as a free spin's is, which is the change's own. A quiet one, as analytics are, never does,
+    /// and leaves the watch to the request that follows.
     /// </summary>
     /// <param name="sentBefore">For a copy of a request that failed: the first one, whose answer the books still await.</param>
-    internal static BooksTicket Sending(bool isRecord, bool changesBooks, BooksTicket? sentBefore = null)
+    internal static BooksTicket Sending(bool isRecord, bool changesBooks, bool isQuiet = false, BooksTicket? sentBefore = null)
     {
         s_open.RemoveAll(static ticket => ticket.IsOverdue);
-        var ticket = new BooksTicket(++s_clock, isRecord, Time.Realtime);
-        if (!isRecord && (s_watchNext || s_changedFrame == Time.FrameCount))
+        var ticket = new BooksTicket(++s_clock, isRecord, Time.Realtime) { IsQuiet = isQuiet };
+        if (ticket.MayBeWatched && (s_watchNext || s_changedFrame == Time.FrameCount))
         {
             (ticket.Watched, s_watchNext) = (true, false);
         }
@@ -142,7 +143,7 @@ public static partial class UserData
         (s_changedFrame, s_watchNext) = (Time.FrameCount, true);
         foreach (var ticket in s_open)
         {
-            ticket.Watched |= !ticket.IsRecord && ticket.SentFrame == Time.FrameCount;
+            ticket.Watched |= ticket.MayBeWatched && ticket.SentFrame == Time.FrameCount;
         }
     }
 
@@ -159,6 +160,12 @@ public static partial class UserData
         public long Sent { get; } = sent;
 
         public bool IsRecord { get; } = isRecord;
+
+        /// <summary>None of the player's business, as analytics are: it changes no books.</summary>
+        public bool IsQuiet { get; init; }
+
+        /// <summary>Sent with a change, it may be the one that makes it.</summary>
+        public bool MayBeWatched => !IsRecord && !IsQuiet;
 
         public long SentFrame { get; } = Time.FrameCount;
 

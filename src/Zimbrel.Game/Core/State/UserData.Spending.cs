@@ -28,6 +28,20 @@ public static partial class UserData
         Animate(UiUserInfo!.balance, AddCash(UiUserInfo.balance, -amount), static (user, cash) => user.balance = cash);
     }
 
+    /// <summary>
+    /// Gives back a stake that the backend did not take, on the labels as its spend went off them, whatever a settle holds.
+    /// </summary>
+    public static void GiveBack(int amount)
+    {
+        FinishSpendAnimationAction?.Invoke();
+        if (UiUserInfo is { } user)
+        {
+            Log.Info($"Giving back {amount}");
+            user.tokens += amount;
+            ShowChange(user);
+        }
+    }
+
     private static void Animate(double from, double to, Action<UserInfo, double> write)
     {
         BooksChanged();

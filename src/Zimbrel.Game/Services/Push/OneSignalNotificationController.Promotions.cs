@@ -49,7 +49,7 @@ public sealed partial class OneSignalNotificationController
 
     /// <summary>
     /// Holds a claim's answer in place of the last one, which is dropped with whatever it has not presented. The backend
-    /// has paid that all the same, so the books are then fetched anew.
+    /// has paid that all the same, so the books are then settled, and asked for again until they have been had.
     /// </summary>
     /// <param name="presentsItself">The claimant presents every reward itself, whatever is held after.</param>
     public static void Hold(Promotions promotions, UserData.Grant grant, bool presentsItself = false)
@@ -57,7 +57,7 @@ public sealed partial class OneSignalNotificationController
         if (PendingRewards is [var dropped, ..] && userPromotions != s_presentsItself)
         {
             Log.Info($"A new promotion replaces {PendingRewards.Count.Text()} rewards not presented, the first {dropped.rewardType}");
-            MainApi.FetchFromNow(null);
+            UserData.SettleBooks();
         }
 
         (userPromotions, ClaimGrant, s_presentsItself) = (promotions, grant, presentsItself ? promotions : s_presentsItself);

@@ -1,8 +1,11 @@
+using Zimbrel.EventLogging;
+
 namespace Zimbrel.Tests;
 
 public sealed class RequestLayerTests
 {
     private const string Status = "/api/slots/status";
+    private const string Event = "/api/users/event";
     private const string Described = """{"title":"Title","message":"Message","error":"code","description":"Description"}""";
 
     [Fact]
@@ -72,6 +75,25 @@ public sealed class RequestLayerTests
         Get(Status);
         Assert.Single(player.Seconds(9).Network.To(Status));
         Assert.Equal(2, player.Seconds(2).Network.To(Status).Count);
+    });
+
+    /// <summary>An analytics post sent with a change of the books is not the change's own request; the next one may be.</summary>
+    [Fact]
+    public void A_quiet_post_leaves_the_watch_of_a_change_to_the_request_that_follows() => Play(static player =>
+    {
+        player.EnterLobby().WaitUntilAtRest();
+        var (events, records) = (player.Network.To(Event).Count, player.Network.To(MainApi.UserInfoApi).Count);
+        player.Network.Delay(Status, 4);
+        UserData.BooksChanged();
+        EventLogger.Instance.LogEvent(bg_event_type.app_start);
+        Assert.Equal(events + 1, player.Network.To(Event).Count);
+        player.Frames(1);
+        Get(Status);
+
+        // A record sent while the change's answer is awaited may lack it, and is followed by one sent after.
+        MainApi.GetUserInfoAction();
+        player.WaitUntil(static () => !MainApi.IsUserInfoRequestPending, "the records");
+        Assert.Equal(records + 2, player.Network.To(MainApi.UserInfoApi).Count);
     });
 
     [Fact]

@@ -121,9 +121,7 @@ public sealed partial class SlotApi
         if (bet > 0)
         {
             CountPlay();
-            UserData.FinishSpendAnimationAction?.Invoke();
-            UserData.UiUserInfo?.tokens += bet;
-            UserData.UiUserInfoChanges(UserData.UiUserInfo);
+            UserData.GiveBack(bet);
         }
 
         SlotMachineController.userStops |= bet == 0;

@@ -158,9 +158,7 @@ public sealed partial class SpinManager
     private void AbandonPlay()
     {
         _paidByVideo = false;
-        UserData.FinishSpendAnimationAction?.Invoke();
-        UserData.UiUserInfo?.tokens += _paid;
-        UserData.UiUserInfoChanges(UserData.UiUserInfo);
+        UserData.GiveBack(_paid);
         if (!ExceptionsSystem.Instance.MessageState)
         {
             Refresh(Stale.Books);
