@@ -42,6 +42,18 @@ public sealed class RecordOrderJourneys
         player.AssertBooksAgree();
     });
 
+    /// <summary>The lobby tells the backend that it is open as it asks for its record; that answer changes nothing of the books.</summary>
+    [Fact]
+    public void A_lobby_visit_takes_its_record_without_waiting_for_the_lobbys_other_answers() => Play(static player =>
+    {
+        player.EnterLobby().Tap("SPINNER").WaitForScene(StateTracker.SpinnerSceneName).WaitUntilAtRest();
+        var asked = player.Network.To(MainApi.UserInfoApi).Count;
+        player.Network.Delay("/api/users/context", 3);
+        player.Press(Key.Back).WaitForLobby().Seconds(5).WaitUntilAtRest();
+        Assert.Equal(asked + 1, player.Network.To(MainApi.UserInfoApi).Count);
+        player.AssertBooksAgree();
+    });
+
     [Fact]
     public void The_lobbys_refresh_on_coming_back_from_a_game_undoes_no_prize_that_landed_before_it_came() => Play(static player =>
     {

@@ -24,6 +24,9 @@ public sealed record BackendRequest(
     /// </summary>
     public bool Quiet { get; init; }
 
+    /// <summary>It changes nothing that the books show, so that a user record sent beside it need not wait for its answer.</summary>
+    public bool LeavesBooks { get; init; }
+
     /// <summary>Told of the backend's error record, when a failure comes with one, before it is shown or routed.</summary>
     public Action<ErrorMessage>? OnRefused { get; init; }
 

@@ -199,7 +199,8 @@ public abstract partial class ServerBase : Component
             Body = request.Bytes is null ? null : new ByteArrayContent(request.Bytes),
         };
         var ticket = UserData.Sending(
-            IsRecordRequest(request), changesBooks: request is { Method: not "GET", Quiet: false }, request.Quiet, request.Books);
+            IsRecordRequest(request), changesBooks: request is { Method: not "GET", Quiet: false, LeavesBooks: false },
+            request.Quiet || request.LeavesBooks, request.Books);
         var sentAgain = false;
         try
         {

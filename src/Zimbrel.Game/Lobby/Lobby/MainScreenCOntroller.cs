@@ -45,8 +45,12 @@ public sealed class MainScreenCOntroller : ServerBase
         : stored == FirstRunState.ScratchCoins ? FirstRunState.ScratchMoney
         : stored;
 
-    protected override void OnCreate() =>
-        StartRoutine(IE_PutRequest("/api/users/context", null, static response => Log.Info("context success " + response)));
+    /// <summary>Tells the backend that the lobby is open; the record that the lobby asks for beside it need not wait for it.</summary>
+    protected override void OnCreate() => StartRoutine(IE_CreateRequest(new BackendRequest(
+        "PUT", "/api/users/context", [], static response => Log.Info("context success " + response), null, null, ReplayAfterErrors: true)
+    {
+        LeavesBooks = true,
+    }));
 
     protected override void OnStart()
     {
