@@ -43,6 +43,9 @@ public sealed class TranslationHelper : Component
             : GetTranslation(name.partOfApp, name.keyIndex)) ?? "";
     }
 
+    /// <summary>A count with its word: "1 FREE" in the singular where a language has one, "9 FREE" in the plural.</summary>
+    public static string CountOf(int count, Enum one, Enum many) => count.Text() + " " + TextOf(count == 1 ? one : many);
+
     public void FindTranslate()
     {
         if (defaultStringFormat != "")

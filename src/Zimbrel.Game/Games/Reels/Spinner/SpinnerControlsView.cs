@@ -42,8 +42,7 @@ public static class SpinnerControlsView
             _stopSpinIcon = stopIcon,
             usuallySpinButtonColor = Palette.Mint,
             stopSpinButtonColor = Palette.Rose,
-            spinButtonTextOnFreeSpin = static count =>
-                $"{count.Text()} {TranslationHelper.TextOf(count == 1 ? SpinnerOneFreeSpinText : SpinnerFreeSpinsText)}",
+            spinButtonTextOnFreeSpin = static count => TranslationHelper.CountOf(count, SpinnerOneFreeSpinText, SpinnerFreeSpinsText),
             spinButtonTextOnAdSpin = static () => TranslationHelper.TextOf(SpinnerOneFreeSpinText),
             defaultTextForSpinButtonHelpLabel = static () => TranslationHelper.TextOf(SpinnerButtonText),
             spinButtonTextOnAutoSpin = "STOP AUTOSPIN",

@@ -103,12 +103,9 @@ public sealed class UiController : Component
     }
 
     /// <summary>"9 FREE" for the free spins that are left, or "FREE" alone for a free spin that runs as the last.</summary>
-    private static string FreeSpinsText(int count) => count switch
-    {
-        0 => TranslationHelper.TextOf(SlotsRaffleKeys.SlotsOneFreeSpinText),
-        1 => "1 " + TranslationHelper.TextOf(SlotsRaffleKeys.SlotsOneFreeSpinText),
-        _ => count.Text() + " " + TranslationHelper.TextOf(SlotsRaffleKeys.SlotsFreeSpinsText),
-    };
+    private static string FreeSpinsText(int count) => count == 0
+        ? TranslationHelper.TextOf(SlotsRaffleKeys.SlotsOneFreeSpinText)
+        : TranslationHelper.CountOf(count, SlotsRaffleKeys.SlotsOneFreeSpinText, SlotsRaffleKeys.SlotsFreeSpinsText);
 
     /// <summary>After a switch of language: the same texts in the new words, with nothing stored or told.</summary>
     private void Retranslate()
