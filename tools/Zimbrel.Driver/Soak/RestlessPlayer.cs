@@ -15,6 +15,9 @@ internal sealed class RestlessPlayer(Player player, SoakRun run, Random dice)
     /// <summary>What the controls that close the screen or popup in front are called, in letters alone.</summary>
     private static readonly string[] WaysBack = ["back", "close", "ok", "cancel", "notnow", "nothanks"];
 
+    /// <summary>The middle of the strokes of <see cref="Scribble"/>, where a card's field lies, in screen points.</summary>
+    private static readonly Vector2 FieldMiddle = new(Viewport.Width / 2f, Viewport.Height - 545);
+
     private readonly Saboteur _saboteur = new(player.Network, run, dice);
     private double _lastHome = run.SecondsPlayed;
     private long _countedFrames = Time.FrameCount;
@@ -130,30 +133,49 @@ internal sealed class RestlessPlayer(Player player, SoakRun run, Random dice)
             return;
         }
 
-        var (control, point) = ways[dice.Next(ways.Length)];
-        run.Note($"press \"{NameOf(control)}\" on the way home");
-        player.Click(point.X, Viewport.Height - point.Y);
+        Press(ways[dice.Next(ways.Length)], "on the way home");
     }
 
-    /// <summary>Follows where the screen leads: it scratches the card or presses a control that does not close what is in front,
-    /// unless closing it is all there is to do.</summary>
+    /// <summary>
+    /// Follows where the first-run card leads. On a card it passes over a locked one, scratches an open one, and otherwise
+    /// follows or closes what covers it. In the lobby it taps an open card, or failing one any control that leads on.
+    /// </summary>
     private void StepOn()
     {
-        var ways = Screen.Controls().Where(static place => !IsWayBack(place.Control)).ToArray();
-        if (Scenes.ActiveName == StateTracker.ScratchSceneName && (ways is [] || dice.Next(2) == 0))
+        var controls = Screen.Controls().ToArray();
+        if (Scenes.ActiveName == StateTracker.ScratchSceneName)
         {
-            Scribble();
+            var panel = Scenes.FindAll<ScratchController>().FirstOrDefault()?.currentScratchPanel;
+            if (Array.Find(controls, place => place.Control == panel?.skipButton) is { Control: not null } skip)
+            {
+                Press(skip, "on the way past a locked card");
+                return;
+            }
+
+            if (panel is null || HitTest.TargetAt(FieldMiddle)?.Object.GetAbove<ScratchPanel>() == panel)
+            {
+                Scribble();
+                return;
+            }
         }
-        else if (ways is [])
+
+        var ways = Array.FindAll(controls, static place => !IsWayBack(place.Control));
+        var openCards = Array.FindAll(
+            ways, static place => place.Control.Object.GetAbove<LobbyScratchButton>() is { lockPanel.ActiveSelf: false });
+        if ((openCards is [] ? ways : openCards) is [_, ..] choices)
         {
-            StepBack();
+            Press(choices[dice.Next(choices.Length)], "on the way on");
         }
         else
         {
-            var (control, point) = ways[dice.Next(ways.Length)];
-            run.Note($"press \"{NameOf(control)}\" on the way on");
-            player.Click(point.X, Viewport.Height - point.Y);
+            StepBack();
         }
+    }
+
+    private void Press((Control Control, Vector2 Point) place, string why)
+    {
+        run.Note($"press \"{NameOf(place.Control)}\" {why}");
+        player.Click(place.Point.X, Viewport.Height - place.Point.Y);
     }
 
     private static bool IsWayBack(Control control) => control is Button { Shortcut: Key.Back }
