@@ -55,6 +55,16 @@ public class SlotAdJourneys
     }
 
     [Fact]
+    public void The_autospin_chooser_offers_the_ad_spins_that_are_left_each_time_it_opens() => Play(static player =>
+    {
+        player.OpenSlots().Tap("Autospin options").WaitFor("10 Free Spins (3/3)").Tap("Autospin options").Seconds(0.3);
+        player.Tap("FREE (3/3)").Tap("Close ad").FinishRound().AssertSlotBooksAgree();
+        player.Tap("Autospin options").WaitFor("10 Free Spins (2/3)").Tap("20").WaitFor("Spins 20").Seconds(0.3);
+        Assert.False(Screen.Shows("AUTOSPIN"));
+        player.Tap("Autospin options").WaitFor("10 Free Spins (2/3)").Seconds(0.3).Shot("slots-autospin-chooser-after-ad-spin");
+    });
+
+    [Fact]
     public void Autospin_goes_on_after_an_ad_that_closes_on_promoted_spins() => Play(static player =>
     {
         player.OpenSlots();

@@ -5,7 +5,8 @@ public sealed class AutoSpinDropDown : UiDropDown
 {
     public static readonly int[] Counts = [5, 10, 20, 25];
 
-    protected override void OnEnable() => mainLabel.Text = UiController.AdSpinsText;
+    /// <summary>Offers the ad spins that are left now; the drawer calls it each time it opens the chooser.</summary>
+    public void ShowAdSpins() => mainLabel.Text = UiController.AdSpinsText;
 
     protected override void SetValue(int buttonIndex) => mainLabel.Text = "Spins " + Counts[buttonIndex].Text();
 

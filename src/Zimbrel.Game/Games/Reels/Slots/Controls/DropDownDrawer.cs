@@ -11,9 +11,20 @@ public sealed class DropDownDrawer : Component
     private SceneObject? _open;
     private RoutineHandle? _slide;
 
+    /// <summary>The autospin chooser is about to open; it writes what it offers then, as the free spins may have changed.</summary>
+    public event Action? AutoSpinOpening;
+
     public void OpenBetDropDown() => Toggle(betDropDownPanel);
 
-    public void OpenAutoSpinDropDown() => Toggle(autoSpinDropDownPanel);
+    public void OpenAutoSpinDropDown()
+    {
+        if (_open != autoSpinDropDownPanel)
+        {
+            AutoSpinOpening?.Invoke();
+        }
+
+        Toggle(autoSpinDropDownPanel);
+    }
 
     public void Close() => Slide(null);
 

@@ -39,11 +39,13 @@ public sealed record SlotChoosersView(SceneObject Drawer, SceneObject BetButton,
             .Sized(80, 68)
             .With(new BetDropDown { mainLabel = bet, buttons = betChoices, uiController = controls, Colours = Colours });
         bet.Fit = Axis.Horizontal;
+        var autoChooser = new AutoSpinDropDown { mainLabel = autoTitle, buttons = autoChoices, Colours = Colours };
+        drawer.AutoSpinOpening += autoChooser.ShowAdSpins;
         var autoButton = SlabButton(openAuto, Palette.Panel, 16,
                 Picture(Art.IconChevronDown).Sized(20).Turned(180).At(0, 9),
                 Text("SPINS", Typography.Soft(11)).BottomBand(7, 16))
             .Sized(52, 56).Named("Autospin options")
-            .With(new AutoSpinDropDown { mainLabel = autoTitle, buttons = autoChoices, Colours = Colours });
+            .With(autoChooser);
         return new SlotChoosersView(Group(slider).With(new Clipper(), drawer).Sized(375, DrawerHeight + 12), betButton, autoButton);
     }
 
