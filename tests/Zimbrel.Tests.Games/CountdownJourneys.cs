@@ -50,11 +50,41 @@ public sealed class CountdownJourneys
 
             Assert.All(labels.Zip(before), pair => Assert.InRange(pair.Second - passed - Seconds(pair.First), -1.5, 1.5));
         });
-
-        // "08:59:41", "08H : 59M : 41S", "0HR: 29M: 41S" or "in 29:41", after any words: a figure before the minutes only shifts both readings alike.
-        static double Seconds(Label label) =>
-            Regex.Matches(label.Text, @"\d+").TakeLast(3).Aggregate(0.0, static (total, part) => (total * 60) + int.Parse(part.Value));
     }
+
+    [Fact]
+    public void The_lobby_counts_on_from_the_last_known_card_times_while_its_record_is_on_its_way() => Play(static player =>
+    {
+        player.EnterLobby();
+        var (before, since) = (Timers().Select(Seconds).ToList(), Time.Realtime);
+        Assert.All(before, static seconds => Assert.True(seconds > 0));
+
+        var released = false;
+        player.Tap("SLOTS").WaitForScene(StateTracker.SlotsSceneName).Seconds(20);
+        player.Network.HoldUntil(MainApi.UserInfoApi, () => released);
+        var heldSince = Time.Realtime;
+        player.Tap("Back").WaitForLobby().Seconds(2).Shot("lobby-record-on-its-way");
+        Assert.True(MainApi.IsUserInfoRequestPending);
+        AssertCountedOn(lag: 0);
+
+        // The record tells the times of the moment the backend read it, and the lobby counts them from their arrival.
+        (released, var heldFor) = (true, Time.Realtime - heldSince);
+        player.WaitUntil(static () => !MainApi.IsUserInfoRequestPending, "the record").Seconds(1);
+        AssertCountedOn(heldFor);
+
+        void AssertCountedOn(double lag)
+        {
+            var passed = Time.Realtime - since;
+            Assert.All(Timers().Zip(before), pair => Assert.InRange(pair.Second - passed - Seconds(pair.First), -1.5 - lag, 1.5));
+        }
+
+        static Label[] Timers() => Scenes.Find<LobbyCardTimers>() is { } timers ? [timers.timeToNextCardsLabel, timers.timeToNextCardsLabel2]
+            : throw new InvalidOperationException("No lobby timers");
+    });
+
+    // "08:59:41", "08H : 59M : 41S", "0HR: 29M: 41S" or "in 29:41", after any words: a figure before the minutes only shifts both readings alike.
+    private static double Seconds(Label label) =>
+        Regex.Matches(label.Text, @"\d+").TakeLast(3).Aggregate(0.0, static (total, part) => (total * 60) + int.Parse(part.Value));
 
     private static Label[] Open(Player player, string where)
     {

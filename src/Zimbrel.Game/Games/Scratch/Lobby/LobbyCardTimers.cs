@@ -10,12 +10,29 @@ public sealed class LobbyCardTimers : Component
     /// <summary>The words before the time of the next cards, shown only when there is a time.</summary>
     public required SceneObject untilNextCaption;
 
-    private UserScratchCards? _counted;
-    private UserInfo? _countedRecord;
+    /// <summary>
+    /// The cards last counted and the moments on the real clock at which their times run out. They outlive the lobby, so that
+    /// the next one counts on to them until a record of its own is shown, rather than showing no time while it is on its way.
+    /// </summary>
+    private static Counted? s_counted;
 
-    protected override void OnEnable() => UserDataReflection.OnInfoChangeAction += OnUserInfoChange;
+    protected override void OnEnable()
+    {
+        UserDataReflection.OnInfoChangeAction += OnUserInfoChange;
+
+        // Those of another player are not counted on, nor moments already past, which would reload the session at once.
+        if (s_counted is { } last && UserData.UiUserInfo is { } shown && last.Record.userId == shown.userId
+            && (MillisecondsTo(last.NextAt), MillisecondsTo(last.ExpiresAt)) is var (untilNext, untilExpiry)
+            && (untilNext > 0 || untilExpiry > 0))
+        {
+            Count(last.Cards, untilNext, untilExpiry);
+        }
+    }
 
     protected override void OnDisable() => UserDataReflection.OnInfoChangeAction -= OnUserInfoChange;
+
+    private static int MillisecondsTo(double? moment) =>
+        moment is { } at && at > Time.Realtime ? (int)Math.Min(int.MaxValue, Math.Ceiling((at - Time.Realtime) * 1000)) : 0;
 
     private static Routine IE_Timer(int milliseconds, Action<TimeSpan> show, Action<int>? eachFrame = null)
     {
@@ -33,27 +50,38 @@ public sealed class LobbyCardTimers : Component
         // A change of balance announces the same times again, and starting over from them would turn the clock back. A
         // record without cards, or without their list, has none left and no time to count.
         var cards = userInfo?.userScratchCards;
-        if (userInfo is null || (cards is null ? userInfo == _countedRecord : cards == _counted))
+        if (userInfo is null || (cards is null ? userInfo == s_counted?.Record : cards == s_counted?.Cards))
         {
             return;
         }
 
-        (_counted, _countedRecord) = (cards ??= new UserScratchCards(), userInfo);
-        var list = cards.scratchCards ?? [];
+        cards ??= new UserScratchCards();
+        var now = Time.Realtime;
+        s_counted = new Counted(userInfo, cards, At(cards.timeToNextCards), At(cards.timeToExpireCards));
         ScratchCardsListHolder.scratchCardsListHolder.OnGotUserData();
-        ScratchController.CardsLeft = list.Count;
-        if (list.Count == 0)
+        ScratchController.CardsLeft = cards.scratchCards?.Count ?? 0;
+        Count(cards, cards.timeToNextCards, cards.timeToExpireCards);
+
+        // A time of 0 is none, and counts to no moment.
+        double? At(int milliseconds) => milliseconds == 0 ? null : now + (milliseconds / 1000.0);
+    }
+
+    private void Count(UserScratchCards cards, int untilNext, int untilExpiry)
+    {
+        var left = cards.scratchCards?.Count ?? 0;
+        if (left == 0)
         {
             timeLeftLabel.Text = "MORE CARDS";
         }
 
         untilNextCaption.SetActive(cards.timeToNextCards > 0);
         StopAllRoutines();
-        StartRoutine(IE_Timer(cards.timeToNextCards, left =>
-            timeToNextCardsLabel2.Text = $"{left.Hours:00}H : {left.Minutes:00}M : {left.Seconds:00}S"));
+        StartRoutine(IE_Timer(untilNext, time => timeToNextCardsLabel2.Text = $"{time.Hours:00}H : {time.Minutes:00}M : {time.Seconds:00}S"));
         StartRoutine(IE_Timer(
-            list.Count > 0 ? cards.timeToExpireCards : cards.timeToNextCards,
-            left => timeToNextCardsLabel.Text = Countdown.Clock(left),
+            left > 0 ? untilExpiry : untilNext,
+            time => timeToNextCardsLabel.Text = Countdown.Clock(time),
             static milliseconds => ScratchController.TimeExpired = milliseconds));
     }
+
+    private sealed record Counted(UserInfo Record, UserScratchCards Cards, double? NextAt, double? ExpiresAt);
 }
