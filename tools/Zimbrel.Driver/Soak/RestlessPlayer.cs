@@ -238,7 +238,8 @@ internal sealed class RestlessPlayer(Player player, SoakRun run, Random dice)
     }
 
     /// <summary>Two tries in three step back; the others still wander, for a way home that no control calls a way back. The
-    /// first-run cards cover the lobby until they are played, so there it plays them instead of leaving them.</summary>
+    /// first-run cards cover the lobby until they are played, so there every try plays them: a wander off the card would only
+    /// lead back to it, or to a lobby that the next card still waits behind.</summary>
     internal void FindTheWayHome()
     {
         run.Note("look for the lobby");
@@ -250,7 +251,7 @@ internal sealed class RestlessPlayer(Player player, SoakRun run, Random dice)
                 throw new DriverException($"Nothing leads back to the lobby. {Scenes.ActiveName} shows: {string.Join(" | ", Screen.Texts())}");
             }
 
-            Act(dice.Next(3) == 0 ? Step.Any : InTutorial ? Step.Onward : Step.Homeward);
+            Act(InTutorial ? Step.Onward : dice.Next(3) == 0 ? Step.Any : Step.Homeward);
         }
 
         (_saboteur.HoldsFire, _lastHome) = (false, run.SecondsPlayed);
