@@ -23,7 +23,7 @@ public sealed class OpenExchangeJourneys
                 player.Rub(rows: 1).Frames(2).Tap("Back");
                 break;
             case "slots":
-                player.OpenSlots(coins: 50_000).Network.HoldOnTheWay(SlotSteps.PaidSpin, 4);
+                player.OpenSlots(coins: 50_000).Network.HoldOnTheWay(SlotSteps.PaidSpin, 8);
                 player.Tap("Spin").Frames(2).Press(Key.Back);
                 break;
             default:
@@ -64,5 +64,22 @@ public sealed class OpenExchangeJourneys
         // The first record was read before the credit: a second one, sent after it, is the books.
         Assert.Equal(asked + 2, player.Network.To(MainApi.UserInfoApi).Count);
         Assert.Equal(UserData.UiUserInfo!.tokens, player.Backend.Inspect().Coins);
+    });
+
+    /// <summary>
+    /// A mark is made where a change is asked for, and nowhere else: opening the spinner asks for none, so a record asked for
+    /// while its list of prizes is on its way stands at once.
+    /// </summary>
+    [Fact]
+    public void A_record_asked_while_a_game_opens_stands_at_once() => Play(static player =>
+    {
+        player.EnterLobby().WaitUntilAtRest();
+        var asked = player.Network.To(MainApi.UserInfoApi).Count;
+        player.Network.Delay("/api/spins/items", 3);
+        player.Tap("SPINNER").WaitUntil(() => player.Network.HoldsAnAnswerBack, "the list of prizes");
+        MainApi.GetUserInfoAction();
+        player.WaitUntil(() => !player.Network.HoldsAnAnswerBack, "the list").Seconds(1)
+            .WaitUntil(static () => !MainApi.IsUserInfoRequestPending, "the record");
+        Assert.Equal(asked + 1, player.Network.To(MainApi.UserInfoApi).Count);
     });
 }
