@@ -27,6 +27,25 @@ public sealed class OwedRecordJourneys
     });
 
     /// <summary>
+    /// A claim refused for its token keeps its place among the open exchanges until its copy is sent; when the new login fails
+    /// and the lobby gives the lost requests up, that place is given up with them, and the lobby's record stands.
+    /// </summary>
+    [Fact]
+    public void A_claim_kept_for_a_new_login_that_fails_is_given_up_in_the_lobby() => Play(static player =>
+    {
+        player.EnterLobby(static account => account.Coins = 50_000).OpenCard(new Prize("LEVEL_9", Prize.Coins, 10_000));
+        player.Network.Answer("/api/scratch/cards/game/win", """{"error":"invalid_token"}""", 401);
+        player.Network.Lose("/api/oauth/token/refresh");
+        player.Rub(rows: 1).Rub().WaitFor("Cannot reach the server");
+        Assert.True(UserData.AwaitsAnyAnswer, "The claim's place was not kept for its copy.");
+        player.Tap("OK").WaitForLobby().Seconds(2).WaitUntilAtRest();
+        Assert.False(UserData.AwaitsAnyAnswer, "The claim's place outlived the lost requests.");
+        Assert.False(UserData.IsSettlingBooks, "The labels are held for a copy that will never be sent.");
+        Assert.Single(player.Network.To("/api/scratch/cards/game/win"));
+        player.AssertBooksAgree();
+    });
+
+    /// <summary>
     /// The invite reward's claim goes to a host of its own, and the books wait for it like any other credit: a record read
     /// before the claim has reached the backend does not undo the reward that has landed, even in the game opened next.
     /// </summary>

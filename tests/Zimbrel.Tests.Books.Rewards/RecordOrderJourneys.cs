@@ -157,6 +157,18 @@ public sealed class RecordOrderJourneys
             player.AssertBooksAgree();
         });
 
+    /// <summary>A promotion's coins land on the record shown as it was claimed: with nothing beside them, no record is asked for them.</summary>
+    [Fact]
+    public void A_promotion_claimed_alone_lands_without_a_record_of_its_own() => Play(static player =>
+    {
+        player.EnterLobby().WaitUntilAtRest();
+        var asked = RecordsAsked(player);
+        OneSignalNotificationController.GetPromotionForUser("welcome-coins");
+        player.WaitUntil(() => player.Backend.Inspect().Coins == 10_000, "the claim").Seconds(6).WaitUntilSettled();
+        Assert.Equal(asked, RecordsAsked(player));
+        player.AssertBooksAgree();
+    });
+
     /// <summary>An owed record is tried three times, 3 s apart, and asked for again as soon as the backend next answers.</summary>
     [Fact]
     public void An_owed_record_is_tried_3_s_apart_and_again_on_the_backends_next_answer() => Play(static player =>
