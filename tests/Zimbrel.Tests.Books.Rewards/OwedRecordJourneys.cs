@@ -26,6 +26,21 @@ public sealed class OwedRecordJourneys
         player.WaitFor("You have won").Tap("OK").WaitUntilSettled().AssertBooksAgree();
     });
 
+    /// <summary>A claim refused for its token keeps its place however long the new login's record takes, and its copy is in the books.</summary>
+    [Fact]
+    public void A_claim_kept_for_a_slow_new_login_is_in_the_books_when_its_copy_is_answered() => Play(static player =>
+    {
+        player.EnterLobby(static account => account.Coins = 50_000).OpenCard(new Prize("LEVEL_9", Prize.Coins, 10_000));
+        player.Network.Answer("/api/scratch/cards/game/win", """{"error":"invalid_token"}""", 401);
+        player.Network.Lose(MainApi.UserInfoApi);
+        player.Rub(rows: 1).Rub().WaitFor("Cannot reach the server").Seconds(31);
+        player.Tap(Screen.Locate("Close") is null ? "OK" : "Close");
+        player.WaitUntil(() => player.Network.To("/api/scratch/cards/game/win").Count == 2, "the claim's copy")
+            .Seconds(3).WaitUntil(static () => !MainApi.IsUserInfoRequestPending, "the record").WaitUntilAtRest();
+        Assert.Equal(60_000, player.Backend.Inspect().Coins);
+        player.AssertBooksAgree();
+    });
+
     /// <summary>
     /// A claim refused for its token keeps its place among the open exchanges until its copy is sent; when the new login fails
     /// and the lobby gives the lost requests up, that place is given up with them, and the lobby's record stands.
