@@ -28,6 +28,21 @@ public sealed class RecordOrderJourneys
         player.AssertBooksAgree();
     });
 
+    /// <summary>A quiet fetch from now asked during a full one follows it, and tells no screen of its own record.</summary>
+    [Fact]
+    public void A_quiet_fetch_from_now_follows_a_full_one_and_tells_no_screen() => Play(static player =>
+    {
+        player.EnterLobby().WaitUntilAtRest();
+        var (asked, told) = (RecordsAsked(player), 0);
+        MainApi.OnGotUserDataEvent += () => told++;
+        player.Network.Delay(MainApi.UserInfoApi, 2);
+        MainApi.GetUserInfoAction();
+        var ended = 0;
+        MainApi.FetchFromNow(() => ended++, quietly: true);
+        player.WaitUntil(() => ended > 0, "the quiet fetch").WaitUntilAtRest();
+        Assert.Equal((asked + 2, 1, 1), (RecordsAsked(player), told, ended));
+    });
+
     /// <summary>The lobby's own refresh tells no screen of its record; a login meanwhile still has one of its own.</summary>
     [Fact]
     public void A_login_during_the_lobbys_refresh_is_told_of_its_record() => Play(static player =>

@@ -145,7 +145,12 @@ public sealed partial class MainApi : ServerBase
     {
         (s_afterPending, s_quietly) = (s_afterPending + ended, (s_quietly ?? true) && quietly);
         (s_owed, s_owings) = (true, s_owings + 1);
-        Fetch(FollowUp());
+
+        // The fetch under way follows with it, shown as the askers want it.
+        if (!IsUserInfoRequestPending)
+        {
+            Fetch(FollowUp());
+        }
     }
 
     /// <summary>How a record asked for from now on is shown.</summary>
