@@ -100,4 +100,16 @@ public sealed class FreshRecordGameJourneys
     [MemberData(nameof(StakeCases))]
     public void A_fresh_record_around_a_stake_charges_it_once(string place, string point) =>
         Play((place, point), static (player, test) => player.CreditWithFreshRecord(Stakes[test.place], test.point));
+
+    /// <summary>A cash win lands on the cash label of the record shown as it was claimed; with nothing beside it, no record is asked for it.</summary>
+    [Fact]
+    public void A_cash_win_lands_on_the_cash_label_without_a_record() => Play(static player =>
+    {
+        player.EnterLobby().OpenCard(new Prize("LEVEL_4", Prize.Cash, 1));
+        var asked = player.Network.To(MainApi.UserInfoApi).Count;
+        player.Rub(rows: 1).Rub().WaitForCard().WaitUntilAtRest();
+        Assert.Equal(asked, player.Network.To(MainApi.UserInfoApi).Count);
+        Assert.Equal(100, player.Backend.Inspect().Cents);
+        player.AssertBooksAgree();
+    });
 }

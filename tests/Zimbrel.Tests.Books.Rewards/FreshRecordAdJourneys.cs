@@ -1,4 +1,5 @@
 using Zimbrel.Backend;
+using Zimbrel.Scratch;
 using static Zimbrel.Tests.FreshRecordSteps;
 
 namespace Zimbrel.Tests;
@@ -32,10 +33,27 @@ public sealed class FreshRecordAdJourneys
         ["scratch triple"] = new(
             static player => player.EnterLobby().OpenCard(new Prize("LEVEL_11", Prize.Coins, 5_000)).Rub().WaitFor("TRIPLE IT"),
             "/api/ad/impression/callbacks", static player => player.Tap("TRIPLE IT").Tap("Close ad"), None,
-            static player => player.WaitForCard(), static account => account.Coins, 15_000, HeldSeconds: 20),
+            static player => FinishCard(player), static account => account.Coins, 15_000, HeldSeconds: 20),
     };
 
     public static TheoryData<string, string> Cases => Rows(Places);
+
+    /// <summary>
+    /// A report held past its time-out ends in an error, and the record asked for beside it waits for that end, as the backend
+    /// may have paid; the error leads to the lobby.
+    /// </summary>
+    private static void FinishCard(Player player)
+    {
+        player.WaitUntil(static () => ExceptionsSystem.Instance.MessageState || (ScratchApi.CardLoaded && !ScratchApi.WinLoaded), "the card or the error");
+        if (ExceptionsSystem.Instance.MessageState)
+        {
+            player.Tap("OK").WaitForLobby();
+        }
+        else
+        {
+            player.WaitForCard();
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Cases))]

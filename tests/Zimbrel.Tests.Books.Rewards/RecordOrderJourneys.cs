@@ -28,6 +28,21 @@ public sealed class RecordOrderJourneys
         player.AssertBooksAgree();
     });
 
+    /// <summary>A quiet fetch from now asked during a full one follows it, and tells no screen of its own record.</summary>
+    [Fact]
+    public void A_quiet_fetch_from_now_follows_a_full_one_and_tells_no_screen() => Play(static player =>
+    {
+        player.EnterLobby().WaitUntilAtRest();
+        var (asked, told) = (RecordsAsked(player), 0);
+        MainApi.OnGotUserDataEvent += () => told++;
+        player.Network.Delay(MainApi.UserInfoApi, 2);
+        MainApi.GetUserInfoAction();
+        var ended = 0;
+        MainApi.FetchFromNow(() => ended++, quietly: true);
+        player.WaitUntil(() => ended > 0, "the quiet fetch").WaitUntilAtRest();
+        Assert.Equal((asked + 2, 1, 1), (RecordsAsked(player), told, ended));
+    });
+
     /// <summary>The lobby's own refresh tells no screen of its record; a login meanwhile still has one of its own.</summary>
     [Fact]
     public void A_login_during_the_lobbys_refresh_is_told_of_its_record() => Play(static player =>
@@ -74,8 +89,23 @@ public sealed class RecordOrderJourneys
         player.EnterLobby().OpenCard(new Prize("LEVEL_9", Prize.Coins, 10_000));
         player.Network.Answer("/api/scratch/cards/game/win", """{"error":"invalid_token"}""", 401);
         player.Network.Delay(MainApi.UserInfoApi, 5);
+
+        // The login's record lacks the claim, whose copy is still to be answered: it is shown with the labels held.
+        var (landed, lowest) = (false, long.MaxValue);
+        var step = player.Step;
+        player.Step = () =>
+        {
+            step();
+            if (Scenes.Find<UserBalance>()?.tokenField is { Object.ActiveInHierarchy: true } label
+                && long.TryParse(label.PlainText, System.Globalization.NumberStyles.AllowThousands, System.Globalization.CultureInfo.InvariantCulture, out var coins))
+            {
+                landed |= coins == 10_000;
+                lowest = landed ? Math.Min(lowest, coins) : lowest;
+            }
+        };
         player.Rub(rows: 1).Rub().WaitForCard();
         player.WaitUntil(() => !player.Network.HoldsAnAnswerBack, "the login's record").WaitUntilAtRest().Seconds(1);
+        Assert.True(landed && lowest == 10_000, $"The coins dropped to {lowest:N0} after the prize had landed.");
         Assert.Equal(2, player.Network.To("/api/scratch/cards/game/win").Count);
         player.AssertBooksAgree();
         Assert.Equal(10_000, player.Backend.Inspect().Coins);
@@ -141,6 +171,56 @@ public sealed class RecordOrderJourneys
             Assert.False(UserData.IsSettlingBooks);
             player.AssertBooksAgree();
         });
+
+    /// <summary>A promotion's coins land on the record shown as it was claimed: with nothing beside them, no record is asked for them.</summary>
+    [Fact]
+    public void A_promotion_claimed_alone_lands_without_a_record_of_its_own() => Play(static player =>
+    {
+        player.EnterLobby().WaitUntilAtRest();
+        var asked = RecordsAsked(player);
+        OneSignalNotificationController.GetPromotionForUser("welcome-coins");
+        player.WaitUntil(() => player.Backend.Inspect().Coins == 10_000, "the claim").Seconds(6).WaitUntilSettled();
+        Assert.Equal(asked, RecordsAsked(player));
+        player.AssertBooksAgree();
+    });
+
+    /// <summary>An owed record is tried three times, 3 s apart, and asked for again as soon as the backend next answers.</summary>
+    [Fact]
+    public void An_owed_record_is_tried_3_s_apart_and_again_on_the_backends_next_answer() => Play(static player =>
+    {
+        player.EnterLobby(static account => account.Coins = 10_000).WaitUntilAtRest().WaitFor("10,000");
+        player.Backend.Inspect(static account => account.Coins += 7_000);
+        for (var i = 0; i < 3; i++)
+        {
+            player.Network.Lose(MainApi.UserInfoApi);
+        }
+
+        var asked = new List<double>();
+        player.Network.Sending += sent =>
+        {
+            if (sent.Path == MainApi.UserInfoApi)
+            {
+                asked.Add(Time.Realtime);
+            }
+        };
+        UserData.SettleBooks();
+        player.WaitUntil(() => asked.Count == 3, "the settle's tries").Seconds(8);
+        Assert.Equal(3, asked.Count);
+        Assert.All(asked.Zip(asked.Skip(1)), static pair => Assert.InRange(pair.Second - pair.First, 2.9, 4));
+
+        // Any answer of the backend shows that it can be reached again.
+        var client = Scenes.Find<MainApi>()!;
+        client.StartRoutine(client.IE_GetRequest("/api/slots/status", null));
+        player.Seconds(2);
+        Assert.Equal(4, asked.Count);
+        Assert.False(UserData.IsSettlingBooks, "The books were not settled by the record asked for on the next answer.");
+        while (Screen.Locate("Close") is not null)
+        {
+            player.Tap("Close");
+        }
+
+        player.WaitUntilAtRest().AssertBooksAgree();
+    });
 
     /// <summary>A refused play's stake comes back on the labels, as its spend went off them, whatever a settle holds.</summary>
     [Theory]

@@ -69,8 +69,11 @@ public sealed class DailyRewardJourneys
         }, "every segment");
     });
 
-    [Fact]
-    public void A_cash_result_adds_the_days_coins_once_even_after_a_lost_answer() => Play(static player =>
+    /// <summary>The spin sent again keeps the grant of the first, whose record a record fetched between may have replaced.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_cash_result_adds_the_days_coins_once_even_after_a_lost_answer(bool recordBetween) => Play(recordBetween, static (player, recordBetween) =>
     {
         player.Network.Lose(SpinApi, afterBackendActed: true);
         player.EnterLobby(static account =>
@@ -78,7 +81,14 @@ public sealed class DailyRewardJourneys
             (account.RewardTrack.Day, account.RewardTrack.WheelPosition, account.RewardTrack.Unseen) = (7, 6, true);
             account.Cents = 50;
         });
-        player.WaitFor("DAY 7").Shot("reward-day-7").Tap("CLAIM").Tap("SPIN").Tap("Close").Tap("SPIN");
+        player.WaitFor("DAY 7").Shot("reward-day-7").Tap("CLAIM").Tap("SPIN").Tap("Close");
+        if (recordBetween)
+        {
+            MainApi.GetUserInfoAction();
+            player.WaitUntil(static () => !MainApi.IsUserInfoRequestPending, "the record");
+        }
+
+        player.Tap("SPIN");
         Assert.Equal("$0.50", Landed(player));
         player.WaitFor("0.5$").Seconds(0.4).Shot("reward-cash").Tap("AWESOME").WaitFor("+25,000").WaitUntilAtRest().AssertBooksAgree();
         Assert.Equal(25_000, player.Backend.Inspect().Coins);

@@ -59,6 +59,19 @@ public sealed class Network() : DelegatingHandler(WebRequest.CreateHandler())
     }
     ));
 
+    /// <summary>
+    /// Holds the request on its way for some seconds before the backend acts on it, as a slow uplink does with bytes already
+    /// sent. It reaches the backend then even when the game has stopped waiting for it, timed out or left the screen.
+    /// </summary>
+    public void HoldOnTheWay(string path, double seconds) => _faults.Add((path, forward =>
+    {
+        var due = Time.Realtime + seconds;
+        var arrival = new TaskCompletionSource<HttpResponseMessage>();
+        _late.Add((() => Time.Realtime >= due, () => arrival.SetResult(forward())));
+        return arrival.Task;
+    }
+    ));
+
     /// <summary>Lets the backend act at once and holds its answer back until a condition holds, which is asked at every frame.</summary>
     public void HoldUntil(string path, Func<bool> release) => _faults.Add((path, forward => HoldBack(forward(), release)));
 
@@ -113,13 +126,14 @@ public sealed class Network() : DelegatingHandler(WebRequest.CreateHandler())
         _faults.RemoveAt(index);
         return apply(Forward);
 
+        // A request that the driver holds on its way reaches the backend even when the game has stopped waiting for it.
         HttpResponseMessage Forward()
         {
             Waiting.Start();
             try
             {
-                var response = Send(request, cancellationToken);
-                response.Content.LoadIntoBufferAsync(cancellationToken).GetAwaiter().GetResult();
+                var response = Send(request, CancellationToken.None);
+                response.Content.LoadIntoBufferAsync(CancellationToken.None).GetAwaiter().GetResult();
                 foreach (var (path, change) in _rewrites)
                 {
                     if (path == sent.Path && response.IsSuccessStatusCode)

@@ -30,6 +30,9 @@ public sealed class LocalBackend : IDisposable
 
     public static LocalBackend Start(BackendOptions options) => new(options);
 
+    /// <summary>Every method and path that it serves, and whether at the root of the host rather than under the versioned prefix.</summary>
+    public static IEnumerable<(string Method, string Path, bool IsAtRoot)> Services => Routes.All;
+
     /// <summary>Reads or changes the account that made the last request. For tests and tools; no route leads here.</summary>
     public Account Inspect(Action<Account>? change = null) => Dispatcher.Inspect(change);
 

@@ -73,6 +73,10 @@ internal static class Routes
         ["GET /api/spins/deal/paytable"] = new(static _ => PayTables.PublishedRealDeal),
     };
 
+    /// <summary>Each method and path, and whether it is served at the root of the host.</summary>
+    public static IEnumerable<(string Method, string Path, bool IsAtRoot)> All =>
+        Table.Select(static entry => (entry.Key[..entry.Key.IndexOf(' ')], entry.Key[(entry.Key.IndexOf(' ') + 1)..], entry.Value.IsAtRoot));
+
     public static Route? Find(string method, string path, bool atRoot) =>
         Table.GetValueOrDefault($"{method} {path}") is { } route && route.IsAtRoot == atRoot ? route : null;
 }

@@ -13,7 +13,7 @@ public sealed partial class WatchAdPanel
     public static void ShowWinPopUp(int value, bool fb, UserData.Grant? grant = null)
     {
         value = fb ? SocialLoginGift : value;
-        ShowWin(value, UserData.ChangeTokensTextField(value), grant ?? UserData.Grant.Ask());
+        ShowWin(value, UserData.ChangeTokensTextField(value), grant ?? UserData.Grant.OnShown());
     }
 
     public static void ShowWinPopUp(int value, UserData.Grant grant) => ShowWin(value, value.Text(), grant);

@@ -35,6 +35,7 @@ public static class Soak
         }
 
         output.WriteLine($"seed {seed}: {run.Actions} actions, {run.Faults} faults, {run.Launches} launches, {run.BookChecks} checks of the books, "
+            + $"{run.Records} user records in {run.SecondsPlayed / 60:0.0} min, "
             + $"scenes {string.Join(' ', run.ScenesVisited)}");
         return run.Failure is null ? 0 : 1;
     }
@@ -57,6 +58,10 @@ public static class Soak
         {
             run.Failure = failure.Message;
             player.SaveShot(Path.Combine(run.DataFolder, "failure.png"));
+        }
+        finally
+        {
+            run.Records += player.Network.To(MainApi.UserInfoApi).Count;
         }
 
         return JsonSerializer.Serialize(run);

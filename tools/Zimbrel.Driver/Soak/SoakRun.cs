@@ -17,6 +17,9 @@ internal sealed record SoakRun(int Seed, double Minutes, bool WithFaults, string
 
     public int BookChecks { get; set; }
 
+    /// <summary>How many user records the game has asked for.</summary>
+    public int Records { get; set; }
+
     public SortedSet<string> ScenesVisited { get; init; } = [];
 
     /// <summary>How often each control has been pressed, by scene and name.</summary>

@@ -24,8 +24,14 @@ public sealed record BackendRequest(
     /// </summary>
     public bool Quiet { get; init; }
 
-    /// <summary>It changes nothing that the books show, so that a user record sent beside it need not wait for its answer.</summary>
-    public bool LeavesBooks { get; init; }
+    /// <summary>
+    /// Whether the backend may change the shown books in answering it, so that a user record sent while it is under way may
+    /// lack what it did. As <see cref="BooksDeclarations"/> has it for its method and path.
+    /// </summary>
+    public bool ChangesBooks { get; init; } = BooksDeclarations.ChangesBooks(Method, Api);
+
+    /// <summary>The host it is sent to, for one that is not the backend's own; the backend's when null.</summary>
+    public string? Host { get; init; }
 
     /// <summary>Told of the backend's error record, when a failure comes with one, before it is shown or routed.</summary>
     public Action<ErrorMessage>? OnRefused { get; init; }

@@ -5,9 +5,8 @@ namespace Zimbrel;
 
 /// <summary>
 /// The client of the user endpoints. One user-record request runs at a time; another asked for meanwhile is dropped, but for
-/// one that must be sent from now on, or a full record asked for while a quiet one is fetched, which follow it. Every record comes this way, and is shown only when it was asked for
-/// after every answer whose effect the screen shows; one asked for earlier is followed by one asked for once those answers
-/// are in.
+/// one that is owed, which follows it. Every record comes this way, and stands for the books only by the rule of
+/// <see cref="UserData"/>'s books; one that does not is followed by one asked for once the open exchanges have ended.
 /// </summary>
 public sealed partial class MainApi : ServerBase
 {
@@ -21,7 +20,14 @@ public sealed partial class MainApi : ServerBase
 
     private const float RetrySeconds = 3;
 
-    private static bool s_fetchAgain, s_fromNow, s_booksOwed;
+    /// <summary>
+    /// A record sent from now on is owed: asked for after the one under way, tried again when it cannot be had, and asked for
+    /// again as the backend next answers or the player closes the error, until a record stands for the books.
+    /// </summary>
+    private static bool s_owed;
+
+    /// <summary>Counts the times a record was owed, so that a fetch can tell whether one was owed after its request went out.</summary>
+    private static int s_owings;
 
     /// <summary>Records that were not the books, whose wins wait for the record that is.</summary>
     private static readonly List<UserInfo> s_winsHeld = [];
@@ -47,7 +53,7 @@ public sealed partial class MainApi : ServerBase
     {
         if (IsUserInfoRequestPending && s_fetchIsQuiet)
         {
-            (s_quietly, s_fetchAgain) = (false, true);
+            FetchFromNow(null);
         }
         else
         {
@@ -137,12 +143,11 @@ public sealed partial class MainApi : ServerBase
     /// <param name="quietly">The record is shown without raising <see cref="OnGotUserDataEvent"/>, unless another asker wants it.</param>
     public static void FetchFromNow(Action? ended, bool quietly)
     {
-        (s_afterPending, s_fromNow, s_quietly) = (s_afterPending + ended, true, (s_quietly ?? true) && quietly);
-        if (IsUserInfoRequestPending)
-        {
-            s_fetchAgain = true;
-        }
-        else
+        (s_afterPending, s_quietly) = (s_afterPending + ended, (s_quietly ?? true) && quietly);
+        (s_owed, s_owings) = (true, s_owings + 1);
+
+        // The fetch under way follows with it, shown as the askers want it.
+        if (!IsUserInfoRequestPending)
         {
             Fetch(FollowUp());
         }
@@ -166,12 +171,13 @@ public sealed partial class MainApi : ServerBase
 
     private static Routine IE_Fetch(Action<UserInfo> then)
     {
-        for (var failures = 0; ; failures = 0)
+        while (true)
         {
             s_fetchIsQuiet = then == ShowQuietly || then == UserData.UiUserInfoChanges;
-            var (ended, fromNow, had) = (s_afterPending, s_fromNow, false);
-            (s_afterPending, s_fromNow) = (null, false);
-            while (true)
+            var (ended, owings) = (s_afterPending, s_owings);
+            s_afterPending = null;
+            var stands = false;
+            for (var failures = 0; ;)
             {
                 if (failures > 0)
                 {
@@ -191,9 +197,10 @@ public sealed partial class MainApi : ServerBase
                     }
                 }));
 
-                // A record that lacks what the screen shows is followed by one sent once the answers awaited have come.
+                // A record that does not stand is followed by one sent once the open exchanges have ended, which is owed.
                 if (standing == UserData.RecordStanding.Stale)
                 {
+                    s_owed = true;
                     yield return Wait.Until(static () => !UserData.AwaitsAnswers);
                     continue;
                 }
@@ -205,28 +212,29 @@ public sealed partial class MainApi : ServerBase
                     s_instance.StartRoutine(IE_FetchOnceAnswered());
                 }
 
+                // Sent before the record shown, which stands for the books: what this one could hold, that one does.
                 if (standing == UserData.RecordStanding.Older && UserData.IsSettlingBooks)
                 {
                     UserData.BooksSettled();
                     UserData.UiUserInfoChanges(UserData.UiUserInfo);
                 }
 
-                had = standing is not null;
-                if (had || !(fromNow || UserData.IsSettlingBooks) || ++failures >= FromNowTries)
+                stands = standing is not null;
+                if (stands || !(s_owed || UserData.IsSettlingBooks) || ++failures >= FromNowTries)
                 {
                     break;
                 }
             }
 
-            // Books still held once the fetch is over have not been had.
-            s_booksOwed = UserData.IsSettlingBooks;
+            // Owed still when no record stands, or when it was owed again after this one was sent.
+            s_owed &= !stands || owings != s_owings;
             ended?.Invoke();
-            if (!s_fetchAgain)
+            if (!stands || !s_owed)
             {
                 break;
             }
 
-            (s_fetchAgain, then) = (false, FollowUp());
+            then = FollowUp();
         }
     }
 
@@ -252,7 +260,7 @@ public sealed partial class MainApi : ServerBase
             s_userInfoRequest!.Stop();
         }
 
-        (s_userInfoRequest, s_fetchAgain, s_fromNow, s_booksOwed) = (null, false, false, false);
+        (s_userInfoRequest, s_owed) = (null, false);
         (s_quietly, s_afterPending) = (null, null);
     }
 
@@ -262,10 +270,9 @@ public sealed partial class MainApi : ServerBase
     /// </summary>
     public static void AskForOwedBooks()
     {
-        if (s_booksOwed && !IsUserInfoRequestPending && UserData.UiUserInfo is not null)
+        if (s_owed && !IsUserInfoRequestPending && UserData.UiUserInfo is not null)
         {
-            s_booksOwed = false;
-            FetchFromNow(null);
+            Fetch(FollowUp());
         }
     }
 

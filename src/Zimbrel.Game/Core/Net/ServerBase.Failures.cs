@@ -80,7 +80,7 @@ public abstract partial class ServerBase
         {
             if (IsAlive)
             {
-                request.OnFailed!();
+                request.OnFailed?.Invoke();
             }
         }
     }

@@ -101,7 +101,7 @@ public abstract partial class ServerBase : Component
     public Routine IE_CreateRequest(BackendRequest request)
     {
         Log.Info("api request" + request.Api);
-        var isFirst = false;
+        var (isFirst, sent) = (false, false);
         try
         {
             if (Outlived(request, "before it was sent"))
@@ -130,12 +130,19 @@ public abstract partial class ServerBase : Component
                 }
             }
 
+            sent = true;
             yield return Wait.For(IE_Send(request));
         }
         finally
         {
             // A first request that fails or is abandoned hands its place on, or the gate would stay shut for good.
             _firstRequestSent &= !isFirst || _firstRequestResponded;
+
+            // A copy that will not be sent now gives up the place of the failed one among the open exchanges.
+            if (request.Books is { } kept && !sent && request.Session == Session)
+            {
+                UserData.Answered(kept);
+            }
         }
     }
 
@@ -193,18 +200,17 @@ public abstract partial class ServerBase : Component
             headers[Authorization] = Bearer;
         }
 
-        using var exchange = new WebRequest(request.Method, ServerUrl + request.Api)
+        var exchange = new WebRequest(request.Method, (request.Host ?? ServerUrl) + request.Api)
         {
             Headers = headers,
             Body = request.Bytes is null ? null : new ByteArrayContent(request.Bytes),
         };
-        var ticket = UserData.Sending(
-            IsRecordRequest(request), changesBooks: request is { Method: not "GET", Quiet: false, LeavesBooks: false },
-            request.Quiet || request.LeavesBooks, request.Books);
-        var sentAgain = false;
+        var ticket = UserData.Sending(IsRecordRequest(request), request.ChangesBooks, request.Books);
+        var (ended, sentAgain) = (false, false);
         try
         {
             yield return Wait.For(exchange.Send());
+            ended = true;
             Log.Info("api request done " + request.Api);
             if (Outlived(request, "before its answer was read"))
             {
@@ -213,7 +219,7 @@ public abstract partial class ServerBase : Component
 
             if (!exchange.Succeeded)
             {
-                // A copy that will be sent again keeps the place of this one among the answers awaited.
+                // A copy that will be sent again keeps the place of this one among the open exchanges.
                 sentAgain = RouteFailure(request with { Books = ticket }, exchange, id, token);
                 yield break;
             }
@@ -228,9 +234,19 @@ public abstract partial class ServerBase : Component
             {
                 UserData.Kept(ticket);
             }
+            else if (!ended)
+            {
+                // Its screen has closed, but the backend may still act on it: it counts until its answer or time-out.
+                UserData.Outlived(ticket, exchange);
+            }
             else
             {
                 UserData.Answered(ticket);
+            }
+
+            if (ended || request.Session != Session)
+            {
+                exchange.Dispose();
             }
         }
 

@@ -1,17 +1,21 @@
 namespace Zimbrel;
 
-// Which user record may stand for the books: the requests are numbered as they are sent and as they are answered.
+// Which user record may stand for the books. Each request declares whether it changes them (BackendRequest.ChangesBooks),
+// and the sends, the answers and the local changes are numbered in one order. The rule, stated here alone:
+//
+//   A user record stands for the books only if, from its sending to its reading, no exchange that changes them was open
+//   and the shown books were not changed locally, and it was asked for after the record shown. Otherwise it changes no
+//   label, and a record is asked for once every open exchange has ended.
+//
+// An exchange ends when its answer is read, it fails for good, or it is given up; one whose screen has closed meanwhile
+// ends when its answer comes or its time-out runs out. A copy kept to be sent after a new login ends when it has been
+// answered or given up.
 public static partial class UserData
 {
-    /// <summary>
-    /// Longer than any answer is awaited, an ad's time included, which stops the game's clock; a request kept to be sent again
-    /// after a new login is then no longer waited for.
-    /// </summary>
-    private const double LongestAnswerSeconds = 30;
-
+    /// <summary>The exchanges that change the books and have not ended.</summary>
     private static readonly List<BooksTicket> s_open = [];
 
-    /// <summary>Counts every send and every answer, so that any two of them can be put in order.</summary>
+    /// <summary>Counts every send, every end of an exchange that changes the books and every local change, in one order.</summary>
     private static long s_clock;
 
     /// <summary>A record sent at or before this mark was sent before a change that the screen already shows.</summary>
@@ -20,19 +24,18 @@ public static partial class UserData
     /// <summary>When the shown record's own request went out; a record sent before it is older than what is shown.</summary>
     private static long s_shownRecordSent;
 
-    private static long s_changedFrame = -1;
-    private static bool s_watchNext, s_doubtful;
+    private static bool s_doubtful;
 
     /// <summary>What a record's answer is worth to the books.</summary>
     public enum RecordStanding
     {
-        /// <summary>It was sent after every answer that the screen shows: it is the books.</summary>
+        /// <summary>No exchange that changes the books was open while it was under way, nor were they changed here: it is the books.</summary>
         Books,
 
         /// <summary>A record sent after it is shown already, and holds all that this one could.</summary>
         Older,
 
-        /// <summary>It was sent before an answer that the screen shows, or while one is awaited: a record sent later is needed.</summary>
+        /// <summary>An exchange that changes the books was open while it was under way, or they were changed here: a record sent later is needed.</summary>
         Stale,
 
         /// <summary>
@@ -42,52 +45,60 @@ public static partial class UserData
         Doubtful,
     }
 
-    /// <summary>An answer that the shown books wait for is still to come, so that a record sent now may lack it.</summary>
-    public static bool AwaitsAnswers => s_open.Exists(static ticket => ticket is { IsAwaited: true, IsKept: false });
+    /// <summary>An exchange that changes the books is open, so that a record sent now may lack what it does.</summary>
+    public static bool AwaitsAnswers => OpenExchanges().Any(static ticket => !ticket.IsKept);
 
-    /// <summary>The same, or a request that the books wait for is kept to be sent again.</summary>
-    public static bool AwaitsAnyAnswer => s_open.Exists(static ticket => ticket.IsAwaited);
+    /// <summary>The same, or a copy of one is kept to be sent again.</summary>
+    public static bool AwaitsAnyAnswer => OpenExchanges().Any();
 
-    /// <summary>
-    /// Numbers a request as it leaves. One that posts or puts may change the books; so may one that is sent along with a
-    /// change of the shown books, as a free spin's is, which is the change's own. A quiet one, as analytics are, never does,
-    /// and leaves the watch to the request that follows.
-    /// </summary>
-    /// <param name="sentBefore">For a copy of a request that failed: the first one, whose answer the books still await.</param>
-    internal static BooksTicket Sending(bool isRecord, bool changesBooks, bool isQuiet = false, BooksTicket? sentBefore = null)
+    /// <summary>Numbers a request as it leaves; one that changes the books is open from now until its exchange ends.</summary>
+    /// <param name="sentBefore">For a copy of a request that failed: the first one, whose place among the open exchanges it takes.</param>
+    internal static BooksTicket Sending(bool isRecord, bool changesBooks, BooksTicket? sentBefore = null)
     {
-        s_open.RemoveAll(static ticket => ticket.IsOverdue);
-        var ticket = new BooksTicket(++s_clock, isRecord, Time.Realtime) { IsQuiet = isQuiet };
-        if (ticket.MayBeWatched && (s_watchNext || s_changedFrame == Time.FrameCount))
-        {
-            (ticket.Watched, s_watchNext) = (true, false);
-        }
-
-        ticket.Watched |= changesBooks;
+        EndOutlivedExchanges();
+        var ticket = new BooksTicket(++s_clock, isRecord, changesBooks || sentBefore?.ChangesBooks == true);
         if (sentBefore is not null)
         {
             s_open.Remove(sentBefore);
-            ticket.Watched |= sentBefore.Watched;
         }
 
-        s_open.Add(ticket);
+        if (ticket.ChangesBooks)
+        {
+            s_open.Add(ticket);
+        }
+
         return ticket;
     }
 
-    /// <summary>Its answer has come, or the request has ended without one: the screen may show what it did from now on.</summary>
+    /// <summary>Its exchange has ended, answered or failed for good: a record sent from now on holds what it did.</summary>
     internal static void Answered(BooksTicket ticket)
     {
-        s_open.Remove(ticket);
-        if (ticket.Watched)
+        if (s_open.Remove(ticket))
         {
             s_mark = ++s_clock;
+        }
+    }
+
+    /// <summary>
+    /// The routine that sent it has stopped, as its screen closed, while the exchange goes on: the backend may still act on
+    /// it. It stays open until the answer comes, unread, or the time-out runs out.
+    /// </summary>
+    internal static void Outlived(BooksTicket ticket, WebRequest exchange)
+    {
+        if (s_open.Contains(ticket))
+        {
+            ticket.Exchange = exchange;
+        }
+        else
+        {
+            exchange.Dispose();
         }
     }
 
     /// <summary>The request belonged to a session that has ended: nothing it did is on the screen.</summary>
     internal static void Dropped(BooksTicket ticket) => s_open.Remove(ticket);
 
-    /// <summary>The request failed, and a copy of it will be sent again, which takes its place among the answers awaited.</summary>
+    /// <summary>The request failed, and a copy of it will be sent again, which takes its place among the open exchanges.</summary>
     internal static void Kept(BooksTicket ticket) => ticket.IsKept = true;
 
     /// <summary>The copies kept to be sent again will not be: what the backend has, a record sent from now on holds.</summary>
@@ -101,13 +112,9 @@ public static partial class UserData
 
     /// <summary>
     /// The shown books change here, ahead of the backend's word or on it: a stake, a landed prize, or a credit about to be
-    /// asked for. A record sent before now lacks it, and so does one sent before the answer of the request that goes with it.
+    /// asked for. A record sent before now lacks it.
     /// </summary>
-    public static void BooksChanged()
-    {
-        s_mark = ++s_clock;
-        WatchRequestsOfThisFrame();
-    }
+    public static void BooksChanged() => s_mark = ++s_clock;
 
     /// <summary>Whether a record may replace the shown one; one that may is from now on the shown one's measure.</summary>
     internal static RecordStanding Judge(BooksTicket record)
@@ -137,47 +144,49 @@ public static partial class UserData
     /// <summary>A record has been shown that is the books; unless it was a doubtful one, the labels may follow the records again.</summary>
     internal static void BooksSettled() => s_settling &= s_doubtful;
 
-    /// <summary>The requests that leave with a change, in its frame or as the next one, are those that make it.</summary>
-    private static void WatchRequestsOfThisFrame()
+    /// <summary>The open exchanges, once those whose screen has closed and whose answer or time-out has come are ended.</summary>
+    private static List<BooksTicket> OpenExchanges()
     {
-        (s_changedFrame, s_watchNext) = (Time.FrameCount, true);
-        foreach (var ticket in s_open)
+        EndOutlivedExchanges();
+        return s_open;
+    }
+
+    private static void EndOutlivedExchanges()
+    {
+        for (var i = s_open.Count - 1; i >= 0; i--)
         {
-            ticket.Watched |= ticket.MayBeWatched && ticket.SentFrame == Time.FrameCount;
+            if (s_open[i].Exchange is { IsDone: true } exchange)
+            {
+                Log.Info("An exchange whose screen had closed has ended: " + exchange.Url);
+                exchange.Dispose();
+                s_open.RemoveAt(i);
+                s_mark = ++s_clock;
+            }
         }
     }
 
     /// <summary>A new session starts its books afresh; the answers still due belong to the one before.</summary>
     private static void ForgetBooks()
     {
+        s_open.ForEach(static ticket => ticket.Exchange?.Dispose());
         s_open.Clear();
-        (s_mark, s_shownRecordSent, s_watchNext, s_doubtful) = (s_clock, 0, false, false);
+        (s_mark, s_shownRecordSent, s_doubtful) = (s_clock, 0, false);
     }
 
     /// <summary>One request's place in the order of sends and answers.</summary>
-    internal sealed class BooksTicket(long sent, bool isRecord, double sentAt)
+    internal sealed class BooksTicket(long sent, bool isRecord, bool changesBooks)
     {
         public long Sent { get; } = sent;
 
         public bool IsRecord { get; } = isRecord;
 
-        /// <summary>None of the player's business, as analytics are: it changes no books.</summary>
-        public bool IsQuiet { get; init; }
-
-        /// <summary>Sent with a change, it may be the one that makes it.</summary>
-        public bool MayBeWatched => !IsRecord && !IsQuiet;
-
-        public long SentFrame { get; } = Time.FrameCount;
-
-        /// <summary>Its answer changes the shown books, so that a record sent before it came is not the books.</summary>
-        public bool Watched { get; set; }
-
-        public bool IsAwaited => Watched && !IsOverdue;
+        /// <summary>As the request declares: a record sent while its exchange is open may lack what it does.</summary>
+        public bool ChangesBooks { get; } = changesBooks;
 
         /// <summary>It failed, and a copy of it is kept to be sent again.</summary>
         public bool IsKept { get; set; }
 
-        /// <summary>It has outlived any time-out: its copy has been given up, or its routine was dropped.</summary>
-        public bool IsOverdue => Time.Realtime - sentAt >= LongestAnswerSeconds;
+        /// <summary>The exchange that goes on after the routine that sent it has stopped.</summary>
+        public WebRequest? Exchange { get; set; }
     }
 }

@@ -25,7 +25,13 @@ public static partial class UserData
         /// <summary>The shown record is still the one that lacks the prize.</summary>
         public bool IsOwed => _lacking is not null && ReferenceEquals(_lacking, UiUserInfo);
 
-        /// <summary>To be taken just before the request that credits the prize is sent.</summary>
+        /// <summary>
+        /// For a prize that the shown record lacks and that no request is asked for here, as a play not made yet or a prize
+        /// whose request was another's: it marks nothing, as the prize marks the books when it lands.
+        /// </summary>
+        public static Grant OnShown() => new(UiUserInfo);
+
+        /// <summary>To be taken just before the request that credits the prize is sent, and nowhere else.</summary>
         public static Grant Ask()
         {
             BooksChanged();

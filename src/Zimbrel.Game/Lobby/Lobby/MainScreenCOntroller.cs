@@ -45,12 +45,8 @@ public sealed class MainScreenCOntroller : ServerBase
         : stored == FirstRunState.ScratchCoins ? FirstRunState.ScratchMoney
         : stored;
 
-    /// <summary>Tells the backend that the lobby is open; the record that the lobby asks for beside it need not wait for it.</summary>
-    protected override void OnCreate() => StartRoutine(IE_CreateRequest(new BackendRequest(
-        "PUT", "/api/users/context", [], static response => Log.Info("context success " + response), null, null, ReplayAfterErrors: true)
-    {
-        LeavesBooks = true,
-    }));
+    /// <summary>Tells the backend that the lobby is open; it changes no books, so the lobby's record need not wait for it.</summary>
+    protected override void OnCreate() => StartRoutine(IE_PutRequest("/api/users/context", [], static response => Log.Info("context success " + response)));
 
     protected override void OnStart()
     {

@@ -36,7 +36,7 @@ public partial class AnimationsManager : Component
         StopPresentation();
         _winAnimation = StartRoutine(WinAnimation(
             wonType, wonAmount, expiredTime, ButtonsStateInit(afterWinAction), onAnimationStart, showButtonParticleEffect,
-            grant ?? UserData.Grant.Ask()));
+            grant ?? UserData.Grant.OnShown()));
     }
 
     /// <summary>Ends the presentation without its after-action, and gives input and the bonus buttons back.</summary>

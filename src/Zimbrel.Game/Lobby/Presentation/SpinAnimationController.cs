@@ -26,7 +26,7 @@ public sealed class SpinAnimationController : Component
         _hiding?.Stop();
         animationHolder.SetActive(false);
         _pending?.Credit();
-        _pending = new PendingWin(inCoin, inCoin ? Math.Truncate(amount) : amount, onEndAction, grant ?? UserData.Grant.Ask());
+        _pending = new PendingWin(inCoin, inCoin ? Math.Truncate(amount) : amount, onEndAction, grant ?? UserData.Grant.OnShown());
         _animation.Speed = animationSpeed;
     }
 

@@ -71,16 +71,20 @@ public sealed class InviteFriendsRewardController : ServerBase
         flight.animationHolder.SetActive(true);
     }
 
-    /// <summary>Goes to a host of its own, round the request layer: a failure is only logged.</summary>
+    /// <summary>Goes to a host of its own: a failure is only logged. The claim credits the reward, so the books wait for it.</summary>
     private Routine ClaimReward(string friendsSpecialId)
     {
-        using var claim = new WebRequest("POST", AppSettings.Current.Hosts.InviteReward + "/invite/reward")
+        var body = new FormUrlEncodedContent([new("friendsSpecialId", friendsSpecialId)]);
+        var headers = new Dictionary<string, string> { [Authorization] = Bearer, ["Content-Type"] = "application/x-www-form-urlencoded" };
+        var claim = new BackendRequest(
+            "POST", "/invite/reward", body.ReadAsByteArrayAsync().GetAwaiter().GetResult(),
+            static _ => Log.Info("Form upload complete!"), null, headers, ReplayAfterErrors: false)
         {
-            Headers = { [Authorization] = Bearer },
-            Body = new FormUrlEncodedContent([new("friendsSpecialId", friendsSpecialId)]),
+            Host = AppSettings.Current.Hosts.InviteReward,
+            NeedToUseAddHeaders = false,
+            Quiet = true,
         };
-        yield return Wait.For(claim.Send());
-        Log.Info(claim.Succeeded ? "Form upload complete!" : claim.Error);
+        yield return Wait.For(IE_CreateRequest(claim));
     }
 
     private Routine IfWehaveMoreUserToReward(SpinAnimationController flight)

@@ -77,24 +77,67 @@ public sealed class RequestLayerTests
         Assert.Equal(2, player.Seconds(2).Network.To(Status).Count);
     });
 
-    /// <summary>An analytics post sent with a change of the books is not the change's own request; the next one may be.</summary>
-    [Fact]
-    public void A_quiet_post_leaves_the_watch_of_a_change_to_the_request_that_follows() => Play(static player =>
-    {
-        player.EnterLobby().WaitUntilAtRest();
-        var (events, records) = (player.Network.To(Event).Count, player.Network.To(MainApi.UserInfoApi).Count);
-        player.Network.Delay(Status, 4);
-        UserData.BooksChanged();
-        EventLogger.Instance.LogEvent(bg_event_type.app_start);
-        Assert.Equal(events + 1, player.Network.To(Event).Count);
-        player.Frames(1);
-        Get(Status);
+    /// <summary>
+    /// The rule of the books: a user record stands only if no exchange that changes them was open while it was under way, and
+    /// they were not changed here; otherwise a record sent once the open exchanges have ended follows it.
+    /// </summary>
+    [Theory]
+    [InlineData("a get that reads", 1)]
+    [InlineData("an analytics post", 1)]
+    [InlineData("the lobby's notice", 1)]
+    [InlineData("a get that credits", 2)]
+    [InlineData("a credit answered before", 1)]
+    [InlineData("a credit whose routine stopped", 2)]
+    [InlineData("a change shown here", 2)]
+    public void A_record_stands_only_if_nothing_changed_the_books_while_it_was_under_way(string beside, int records) =>
+        Play((beside, records), static (player, test) =>
+        {
+            const string Credit = "/api/raffle/free/tickets?raffle_type=daily";
+            player.EnterLobby().WaitUntilAtRest();
+            var asked = player.Network.To(MainApi.UserInfoApi).Count;
+            var client = Scenes.Find<MainApi>()!;
+            switch (test.beside)
+            {
+                case "a get that reads":
+                    player.Network.Delay(Status, 3);
+                    Get(Status);
+                    break;
+                case "an analytics post":
+                    player.Network.Delay(Event, 3);
+                    EventLogger.Instance.LogEvent(bg_event_type.app_start);
+                    break;
+                case "the lobby's notice":
+                    player.Network.Delay("/api/users/context", 3);
+                    client.StartRoutine(client.IE_PutRequest("/api/users/context", [], null));
+                    break;
+                case "a get that credits":
+                    player.Network.Delay("/api/raffle/free/tickets", 3);
+                    Get(Credit);
+                    break;
+                case "a credit answered before":
+                    Get(Credit);
+                    player.Frames(3);
+                    break;
+                case "a credit whose routine stopped":
+                    player.Network.Delay("/api/raffle/free/tickets", 3);
+                    client.StartRoutine(client.IE_GetRequest(Credit, null)).Stop();
+                    break;
+                default:
+                    player.Network.Delay(MainApi.UserInfoApi, 1);
+                    break;
+            }
 
-        // A record sent while the change's answer is awaited may lack it, and is followed by one sent after.
-        MainApi.GetUserInfoAction();
-        player.WaitUntil(static () => !MainApi.IsUserInfoRequestPending, "the records");
-        Assert.Equal(records + 2, player.Network.To(MainApi.UserInfoApi).Count);
-    });
+            MainApi.GetUserInfoAction();
+            if (test.beside == "a change shown here")
+            {
+                player.Frames(10);
+                UserData.BooksChanged();
+            }
+
+            player.Seconds(4).WaitUntil(static () => !MainApi.IsUserInfoRequestPending, "the records");
+            Assert.Equal(asked + test.records, player.Network.To(MainApi.UserInfoApi).Count);
+            Assert.False(UserData.AwaitsAnyAnswer);
+        });
 
     [Fact]
     public void In_production_five_presses_on_the_popups_icon_reveal_the_error_details() => Play(static player =>

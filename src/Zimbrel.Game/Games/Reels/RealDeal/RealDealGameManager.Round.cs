@@ -21,7 +21,7 @@ public sealed partial class RealDealGameManager
     private RoutineHandle? _buttonRefresh;
 
     /// <summary>The shown record that the play's bet and prize are counted on.</summary>
-    private UserData.Grant _play = UserData.Grant.Ask();
+    private UserData.Grant _play = UserData.Grant.OnShown();
 
     /// <summary>Sends the play that is waiting for its ad; null while no real-deal screen is open.</summary>
     public static Action? SpinAction { get; private set; }

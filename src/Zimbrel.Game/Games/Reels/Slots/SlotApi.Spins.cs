@@ -11,7 +11,7 @@ public sealed partial class SlotApi
     public static bool responseState { get; private set; } = true;
 
     /// <summary>Taken as the last spin was sent; its prize is counted on the record shown then.</summary>
-    public static UserData.Grant Play { get; private set; } = UserData.Grant.Ask();
+    public static UserData.Grant Play { get; private set; } = UserData.Grant.OnShown();
 
     /// <summary>The free spins of the last answer, which are shown only once won ones have been presented.</summary>
     public static int RealFreeSpins { get; private set; }

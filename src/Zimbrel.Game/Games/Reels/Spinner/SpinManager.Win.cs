@@ -9,7 +9,7 @@ public sealed partial class SpinManager
     private int _itemIndex;
 
     /// <summary>The shown record that the play's price and prize are counted on.</summary>
-    private UserData.Grant _play = UserData.Grant.Ask();
+    private UserData.Grant _play = UserData.Grant.OnShown();
 
     private bool IsBigWin => SpecialWinController.CheckShowSpecialWin(_wonItem.spinType, _wonItem.wonAmount);
 

@@ -10,7 +10,7 @@ public sealed class SpinnerAnimationManager : AnimationsManager
         SpinType wonType, double wonAmount, int wheelItemCount, int itemIndex, double expiredTime,
         Action afterWinAction, Action onAnimationStart, bool showButtonParticleEffect, UserData.Grant? grant = null)
     {
-        grant ??= UserData.Grant.Ask();
+        grant ??= UserData.Grant.OnShown();
         StopPresentation();
         Log.Info("Show Animation");
         triangles.Show(itemIndex, wheelItemCount);
