@@ -7,7 +7,7 @@ namespace Zimbrel.Driver;
 /// <remarks>
 /// The copies are never unloaded. When collectible copies that run side by side are unloaded, the runtime can lose the static
 /// storage of one still running: it then reads another copy's statics, or freed memory, and the process dies. That is so even
-/// when each unload waits until no copy runs. A copy costs about 12 MB for the rest of the process, which is why the journeys
+/// when each unload waits until no copy runs. A copy costs about 10 MB for the rest of the process, which is why the journeys
 /// are spread over several test projects.
 /// </remarks>
 public sealed class FreshGame : AssemblyLoadContext
