@@ -23,7 +23,9 @@ public sealed class OpenExchangeJourneys
                 player.Rub(rows: 1).Frames(2).Tap("Back");
                 break;
             case "slots":
+                // Rigged to win: a draw that pays its stake back would leave the backend's books where the lobby's record has them.
                 player.OpenSlots(coins: 50_000).Network.HoldOnTheWay(SlotSteps.PaidSpin, 8);
+                FreshRecordSteps.Rig(player, SlotSteps.PaidSpin, "", "wonType", Prize.Coins, 25_000);
                 player.Tap("Spin").Frames(2).Press(Key.Back);
                 break;
             default:
@@ -34,6 +36,7 @@ public sealed class OpenExchangeJourneys
 
         player.WaitForLobby();
         Assert.True(player.Network.HoldsAnAnswerBack, "The play reached the backend before the lobby's record.");
+        var coins = player.Backend.Inspect().Coins;
         player.WaitUntil(() => !player.Network.HoldsAnAnswerBack, "the play").Seconds(1)
             .WaitUntil(static () => !MainApi.IsUserInfoRequestPending, "the record").WaitUntilAtRest();
         Assert.Single(player.Network.To(game switch
@@ -42,6 +45,7 @@ public sealed class OpenExchangeJourneys
             "slots" => SlotSteps.PaidSpin,
             _ => "/api/raffle/tickets/buy",
         }));
+        Assert.True(player.Backend.Inspect().Coins != coins, "The play left the backend's books where the lobby's record has them.");
         player.AssertBooksAgree();
     });
 
