@@ -79,6 +79,9 @@ public static class FreshRecordSteps
         return rows;
     }
 
+    /// <summary>How many user records have been asked for so far.</summary>
+    public static int RecordsAsked(Player player) => player.Network.To(MainApi.UserInfoApi).Count;
+
     /// <summary>Coins or dollars are in the air towards a balance, or the balance is held for them.</summary>
     public static bool Flying() =>
         UserData.HoldUpdate || Scenes.FindAll<CoinsAwardAnimation>().Any(static swarm => swarm.Object.Children.Count > 0);

@@ -1,11 +1,8 @@
-using Zimbrel.EventLogging;
-
 namespace Zimbrel.Tests;
 
 public sealed class RequestLayerTests
 {
     private const string Status = "/api/slots/status";
-    private const string Event = "/api/users/event";
     private const string Described = """{"title":"Title","message":"Message","error":"code","description":"Description"}""";
 
     [Fact]
@@ -76,68 +73,6 @@ public sealed class RequestLayerTests
         Assert.Single(player.Seconds(9).Network.To(Status));
         Assert.Equal(2, player.Seconds(2).Network.To(Status).Count);
     });
-
-    /// <summary>
-    /// The rule of the books: a user record stands only if no exchange that changes them was open while it was under way, and
-    /// they were not changed here; otherwise a record sent once the open exchanges have ended follows it.
-    /// </summary>
-    [Theory]
-    [InlineData("a get that reads", 1)]
-    [InlineData("an analytics post", 1)]
-    [InlineData("the lobby's notice", 1)]
-    [InlineData("a get that credits", 2)]
-    [InlineData("a credit answered before", 1)]
-    [InlineData("a credit whose routine stopped", 2)]
-    [InlineData("a change shown here", 2)]
-    public void A_record_stands_only_if_nothing_changed_the_books_while_it_was_under_way(string beside, int records) =>
-        Play((beside, records), static (player, test) =>
-        {
-            const string Credit = "/api/raffle/free/tickets?raffle_type=daily";
-            player.EnterLobby().WaitUntilAtRest();
-            var asked = player.Network.To(MainApi.UserInfoApi).Count;
-            var client = Scenes.Find<MainApi>()!;
-            switch (test.beside)
-            {
-                case "a get that reads":
-                    player.Network.Delay(Status, 3);
-                    Get(Status);
-                    break;
-                case "an analytics post":
-                    player.Network.Delay(Event, 3);
-                    EventLogger.Instance.LogEvent(bg_event_type.app_start);
-                    break;
-                case "the lobby's notice":
-                    player.Network.Delay("/api/users/context", 3);
-                    client.StartRoutine(client.IE_PutRequest("/api/users/context", [], null));
-                    break;
-                case "a get that credits":
-                    player.Network.Delay("/api/raffle/free/tickets", 3);
-                    Get(Credit);
-                    break;
-                case "a credit answered before":
-                    Get(Credit);
-                    player.Frames(3);
-                    break;
-                case "a credit whose routine stopped":
-                    player.Network.Delay("/api/raffle/free/tickets", 3);
-                    client.StartRoutine(client.IE_GetRequest(Credit, null)).Stop();
-                    break;
-                default:
-                    player.Network.Delay(MainApi.UserInfoApi, 1);
-                    break;
-            }
-
-            MainApi.GetUserInfoAction();
-            if (test.beside == "a change shown here")
-            {
-                player.Frames(10);
-                UserData.BooksChanged();
-            }
-
-            player.Seconds(4).WaitUntil(static () => !MainApi.IsUserInfoRequestPending, "the records");
-            Assert.Equal(asked + test.records, player.Network.To(MainApi.UserInfoApi).Count);
-            Assert.False(UserData.AwaitsAnyAnswer);
-        });
 
     [Fact]
     public void In_production_five_presses_on_the_popups_icon_reveal_the_error_details() => Play(static player =>

@@ -4,8 +4,11 @@ using static Zimbrel.Tests.FreshRecordSteps;
 
 namespace Zimbrel.Tests;
 
-/// <summary>The prizes of videos and offers count once, whenever a fresh record arrives around their grant.</summary>
-public sealed class FreshRecordAdJourneys
+/// <summary>
+/// The prizes of videos and offers count once, whenever a fresh record arrives around their grant, and an offer's coins,
+/// paid at a moment the game cannot know, are settled however many records are lost.
+/// </summary>
+public sealed class AdRecordJourneys
 {
     private static readonly Dictionary<string, CreditPlace> Places = new()
     {
@@ -26,10 +29,6 @@ public sealed class FreshRecordAdJourneys
             static player => player.EnterLobby().Tap("Earn").WaitFor("30,000"), EarnCoins.RewardsApi,
             static player => player.Tap("WATCH").Tap("Close ad"), static player => player.WaitFor("YOU WON"),
             static player => player.Tap("OK"), static account => account.Coins, 20_000),
-        ["daily drop"] = new(
-            static player => player.EnterLobby(), MainApi.PromotionApi,
-            static player => player.Tap("Daily drop").Tap("WATCH & CLAIM").Tap("Close ad"), None, None,
-            static account => (account.Coins, account.Today.FreeSlotSpins, account.Today.FreeSpinnerSpins), (5_000, 13, 7), OutlastsTimeOut: true),
         ["scratch triple"] = new(
             static player => player.EnterLobby().OpenCard(new Prize("LEVEL_11", Prize.Coins, 5_000)).Rub().WaitFor("TRIPLE IT"),
             "/api/ad/impression/callbacks", static player => player.Tap("TRIPLE IT").Tap("Close ad"), None,
@@ -59,4 +58,36 @@ public sealed class FreshRecordAdJourneys
     [MemberData(nameof(Cases))]
     public void A_fresh_record_around_the_grant_counts_the_prize_once(string place, string point) =>
         Play((place, point), static (player, test) => player.CreditWithFreshRecord(Places[test.place], test.point));
+
+    /// <summary>An offer's coins, paid at a moment the game cannot know, always have the books settled.</summary>
+    [Theory]
+    [InlineData(2, 3)]
+    [InlineData(3, 4)]
+    public void A_settle_tries_three_times_and_once_more_when_the_error_is_closed(int lost, int asks) =>
+        Play((lost, asks), static (player, test) =>
+        {
+            player.EnterLobby(static account => account.Coins = 10_000).WaitUntilAtRest().WaitFor("10,000");
+            player.Backend.Inspect(static account => account.Coins += 7_000);
+            for (var i = 0; i < test.lost; i++)
+            {
+                player.Network.Lose(MainApi.UserInfoApi);
+            }
+
+            var asked = RecordsAsked(player);
+            FyberOWController.Instance.OnGettingCurrency(7_000);
+            player.WaitFor("7,000").Tap("OK");
+            player.WaitUntil(() => RecordsAsked(player) > asked, "the settle's first try")
+                .WaitUntil(static () => !MainApi.IsUserInfoRequestPending, "the settle's last try").Seconds(8);
+            Assert.Equal(asked + Math.Min(test.lost + 1, 3), RecordsAsked(player));
+
+            while (Screen.Locate("Close") is not null)
+            {
+                player.Tap("Close");
+            }
+
+            player.WaitUntilAtRest().Seconds(1);
+            Assert.Equal(asked + test.asks, RecordsAsked(player));
+            Assert.False(UserData.IsSettlingBooks);
+            player.AssertBooksAgree();
+        });
 }

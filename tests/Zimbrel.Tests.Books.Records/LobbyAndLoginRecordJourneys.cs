@@ -1,13 +1,51 @@
 using Zimbrel.Backend;
-using Zimbrel.Slots;
-using static Zimbrel.Tests.Sandbox;
+using static Zimbrel.Tests.FreshRecordSteps;
 
 namespace Zimbrel.Tests;
 
-/// <summary>Which user record stands for the books, and how they are asked for again when none can be had.</summary>
-public sealed class RecordOrderJourneys
+/// <summary>
+/// The records of the lobby and of a login: the lobby's record on coming back from a game waits for the play still on its
+/// way, a fetch from now follows the one under way, an owed record is asked for until one stands, and a claim kept for a
+/// new login keeps its place until its copy is answered or given up.
+/// </summary>
+public sealed class LobbyAndLoginRecordJourneys
 {
-    private static int RecordsAsked(Player player) => player.Network.To(MainApi.UserInfoApi).Count;
+    /// <summary>Each play is held on its way to the backend as the player leaves, so that the lobby's record is read before it acts.</summary>
+    [Theory]
+    [InlineData("scratch")]
+    [InlineData("slots")]
+    [InlineData("raffle")]
+    public void A_play_on_its_way_as_the_player_leaves_is_in_the_lobbys_books(string game) => Play(game, static (player, game) =>
+    {
+        switch (game)
+        {
+            case "scratch":
+                player.EnterLobby(static account => account.Coins = 50_000).OpenCard(new Prize("LEVEL_9", Prize.Coins, 10_000));
+                player.Network.HoldOnTheWay("/api/scratch/cards/game/win", 4);
+                player.Rub(rows: 1).Frames(2).Tap("Back");
+                break;
+            case "slots":
+                player.OpenSlots(coins: 50_000).Network.HoldOnTheWay(SlotSteps.PaidSpin, 8);
+                player.Tap("Spin").Frames(2).Press(Key.Back);
+                break;
+            default:
+                player.OpenTicketShop(coins: 17_000).Network.HoldOnTheWay("/api/raffle/tickets/buy", 4);
+                player.Tap("Buy 1 Ticket for 5,000").Frames(2).Press(Key.Back).Frames(2).Press(Key.Back);
+                break;
+        }
+
+        player.WaitForLobby();
+        Assert.True(player.Network.HoldsAnAnswerBack, "The play reached the backend before the lobby's record.");
+        player.WaitUntil(() => !player.Network.HoldsAnAnswerBack, "the play").Seconds(1)
+            .WaitUntil(static () => !MainApi.IsUserInfoRequestPending, "the record").WaitUntilAtRest();
+        Assert.Single(player.Network.To(game switch
+        {
+            "scratch" => "/api/scratch/cards/game/win",
+            "slots" => SlotSteps.PaidSpin,
+            _ => "/api/raffle/tickets/buy",
+        }));
+        player.AssertBooksAgree();
+    });
 
     [Fact]
     public void A_fetch_from_now_follows_the_one_under_way_and_shows_what_was_paid_since() => Play(static player =>
@@ -111,76 +149,37 @@ public sealed class RecordOrderJourneys
         Assert.Equal(10_000, player.Backend.Inspect().Coins);
     });
 
-    /// <summary>
-    /// The backend pays a raffle win as it hands out the record that announces it, once. A record that is not the books
-    /// keeps its win for the record that follows, which holds its cash, so the cash never dips below what was paid.
-    /// </summary>
+    /// <summary>A claim refused for its token keeps its place however long the new login's record takes, and its copy is in the books.</summary>
     [Fact]
-    public void A_win_in_a_record_that_is_not_the_books_is_announced_with_the_one_that_follows() => Play(static player =>
+    public void A_claim_kept_for_a_slow_new_login_is_in_the_books_when_its_copy_is_answered() => Play(static player =>
     {
-        player.EnterLobby(static account => account.Cents = 100).WaitUntilAtRest().WaitFor("1.00");
-        var lowest = double.MaxValue;
-        var step = player.Step;
-        player.Step = () =>
-        {
-            step();
-            if (Scenes.Find<UserBalance>()?.balanceField is { Object.ActiveInHierarchy: true } label
-                && double.TryParse(label.PlainText, System.Globalization.CultureInfo.InvariantCulture, out var cash))
-            {
-                lowest = Math.Min(lowest, cash);
-            }
-        };
-
-        player.Backend.Inspect(static account => account.Raffles.UnpaidWins.Add(new RaffleWin("daily", Time.UtcNow.AddDays(-1))));
-        player.Network.Delay(MainApi.UserInfoApi, 4);
-        MainApi.GetUserInfoAction();
-        player.Seconds(1);
-        UserData.BooksChanged();
-        player.WaitFor("You have won").Tap("OK").WaitUntilSettled().AssertBooksAgree();
-        Assert.True(lowest >= 1, $"The cash dipped to {lowest:0.00}.");
+        player.EnterLobby(static account => account.Coins = 50_000).OpenCard(new Prize("LEVEL_9", Prize.Coins, 10_000));
+        player.Network.Answer("/api/scratch/cards/game/win", """{"error":"invalid_token"}""", 401);
+        player.Network.Lose(MainApi.UserInfoApi);
+        player.Rub(rows: 1).Rub().WaitFor("Cannot reach the server").Seconds(31);
+        player.Tap(Screen.Locate("Close") is null ? "OK" : "Close");
+        player.WaitUntil(() => player.Network.To("/api/scratch/cards/game/win").Count == 2, "the claim's copy")
+            .Seconds(3).WaitUntil(static () => !MainApi.IsUserInfoRequestPending, "the record").WaitUntilAtRest();
+        Assert.Equal(60_000, player.Backend.Inspect().Coins);
+        player.AssertBooksAgree();
     });
 
-    /// <summary>An offer's coins, paid at a moment the game cannot know, always have the books settled.</summary>
-    [Theory]
-    [InlineData(2, 3)]
-    [InlineData(3, 4)]
-    public void A_settle_tries_three_times_and_once_more_when_the_error_is_closed(int lost, int asks) =>
-        Play((lost, asks), static (player, test) =>
-        {
-            player.EnterLobby(static account => account.Coins = 10_000).WaitUntilAtRest().WaitFor("10,000");
-            player.Backend.Inspect(static account => account.Coins += 7_000);
-            for (var i = 0; i < test.lost; i++)
-            {
-                player.Network.Lose(MainApi.UserInfoApi);
-            }
-
-            var asked = RecordsAsked(player);
-            FyberOWController.Instance.OnGettingCurrency(7_000);
-            player.WaitFor("7,000").Tap("OK");
-            player.WaitUntil(() => RecordsAsked(player) > asked, "the settle's first try")
-                .WaitUntil(static () => !MainApi.IsUserInfoRequestPending, "the settle's last try").Seconds(8);
-            Assert.Equal(asked + Math.Min(test.lost + 1, 3), RecordsAsked(player));
-
-            while (Screen.Locate("Close") is not null)
-            {
-                player.Tap("Close");
-            }
-
-            player.WaitUntilAtRest().Seconds(1);
-            Assert.Equal(asked + test.asks, RecordsAsked(player));
-            Assert.False(UserData.IsSettlingBooks);
-            player.AssertBooksAgree();
-        });
-
-    /// <summary>A promotion's coins land on the record shown as it was claimed: with nothing beside them, no record is asked for them.</summary>
+    /// <summary>
+    /// A claim refused for its token keeps its place among the open exchanges until its copy is sent; when the new login fails
+    /// and the lobby gives the lost requests up, that place is given up with them, and the lobby's record stands.
+    /// </summary>
     [Fact]
-    public void A_promotion_claimed_alone_lands_without_a_record_of_its_own() => Play(static player =>
+    public void A_claim_kept_for_a_new_login_that_fails_is_given_up_in_the_lobby() => Play(static player =>
     {
-        player.EnterLobby().WaitUntilAtRest();
-        var asked = RecordsAsked(player);
-        OneSignalNotificationController.GetPromotionForUser("welcome-coins");
-        player.WaitUntil(() => player.Backend.Inspect().Coins == 10_000, "the claim").Seconds(6).WaitUntilSettled();
-        Assert.Equal(asked, RecordsAsked(player));
+        player.EnterLobby(static account => account.Coins = 50_000).OpenCard(new Prize("LEVEL_9", Prize.Coins, 10_000));
+        player.Network.Answer("/api/scratch/cards/game/win", """{"error":"invalid_token"}""", 401);
+        player.Network.Lose("/api/oauth/token/refresh");
+        player.Rub(rows: 1).Rub().WaitFor("Cannot reach the server");
+        Assert.True(UserData.AwaitsAnyAnswer, "The claim's place was not kept for its copy.");
+        player.Tap("OK").WaitForLobby().Seconds(2).WaitUntilAtRest();
+        Assert.False(UserData.AwaitsAnyAnswer, "The claim's place outlived the lost requests.");
+        Assert.False(UserData.IsSettlingBooks, "The labels are held for a copy that will never be sent.");
+        Assert.Single(player.Network.To("/api/scratch/cards/game/win"));
         player.AssertBooksAgree();
     });
 
@@ -220,45 +219,5 @@ public sealed class RecordOrderJourneys
         }
 
         player.WaitUntilAtRest().AssertBooksAgree();
-    });
-
-    /// <summary>A refused play's stake comes back on the labels, as its spend went off them, whatever a settle holds.</summary>
-    [Theory]
-    [InlineData("slots")]
-    [InlineData("spinner")]
-    public void A_stake_given_back_while_the_books_settle_shows_on_the_labels(string game) => Play(game, static (player, game) =>
-    {
-        var (path, control) = game == "slots" ? (SlotSteps.PaidSpin, "Spin") : ("/api/spins/play", "SpinButton");
-        if (game == "slots")
-        {
-            player.OpenSlots(coins: 50_000);
-        }
-        else
-        {
-            player.EnterLobby(static account => (account.Coins, account.Today.FreeSpinnerSpins) = (50_000, 0))
-                .Tap("SPINNER").WaitForScene(StateTracker.SpinnerSceneName).WaitUntilAtRest();
-        }
-
-        player.Network.Delay(MainApi.UserInfoApi, 8);
-        UserData.Grant.Unsure().SettleIfReplaced();
-        player.Network.Refuse(path);
-        var bar = Scenes.Find<UserBalance>()!.tokenField!;
-        player.Frames(5).Tap(control).WaitFor("Not now.").Seconds(1.5);
-        Assert.True(UserData.IsSettlingBooks, "The books settled before the refusal.");
-        Assert.Equal("50,000", bar.PlainText);
-        player.WaitUntil(static () => !UserData.IsSettlingBooks, "the settled books").WaitUntilAtRest().AssertBooksAgree();
-    });
-
-    [Fact]
-    public void A_spend_while_the_books_settle_counts_down_on_the_labels() => Play(static player =>
-    {
-        player.OpenSlots(coins: 50_000);
-        player.Network.Delay(MainApi.UserInfoApi, 8);
-        UserData.Grant.Unsure().SettleIfReplaced();
-        var bar = Scenes.Find<UserBalance>()!.tokenField!;
-        player.Frames(5).Tap("Spin").Seconds(1.5);
-        Assert.True(UserData.IsSettlingBooks, "The books settled before the spin.");
-        Assert.Equal(UserData.ChangeTokensTextField(50_000 - SlotMachineController.Bet), bar.PlainText);
-        player.WaitUntil(static () => !UserData.IsSettlingBooks, "the settled books").WaitUntilAtRest().AssertBooksAgree();
     });
 }

@@ -1,0 +1,122 @@
+using Zimbrel.EventLogging;
+
+namespace Zimbrel.Tests;
+
+/// <summary>
+/// The rule of the books, stated in <c>UserData.Books.cs</c>, on requests of every kind: a user record stands only if no
+/// exchange that changes them was open while it was under way, and they were not changed here. What each route declares is
+/// checked against the backend itself in the unit tests, <c>Backend/BooksDeclarationTests</c>, which run every route of the
+/// backend on its own, with no game. The classes of journeys beside this one, one for each game or area, hold the rule
+/// where the player earns and spends.
+/// </summary>
+public sealed class BooksRuleJourneys
+{
+    private const string Status = "/api/slots/status";
+    private const string Event = "/api/users/event";
+
+    /// <summary>
+    /// The rule of the books: a user record stands only if no exchange that changes them was open while it was under way, and
+    /// they were not changed here; otherwise a record sent once the open exchanges have ended follows it.
+    /// </summary>
+    [Theory]
+    [InlineData("a get that reads", 1)]
+    [InlineData("an analytics post", 1)]
+    [InlineData("the lobby's notice", 1)]
+    [InlineData("a get that credits", 2)]
+    [InlineData("a credit answered before", 1)]
+    [InlineData("a credit whose routine stopped", 2)]
+    [InlineData("a change shown here", 2)]
+    public void A_record_stands_only_if_nothing_changed_the_books_while_it_was_under_way(string beside, int records) =>
+        Play((beside, records), static (player, test) =>
+        {
+            const string Credit = "/api/raffle/free/tickets?raffle_type=daily";
+            player.EnterLobby().WaitUntilAtRest();
+            var asked = player.Network.To(MainApi.UserInfoApi).Count;
+            var client = Scenes.Find<MainApi>()!;
+            switch (test.beside)
+            {
+                case "a get that reads":
+                    player.Network.Delay(Status, 3);
+                    Get(Status);
+                    break;
+                case "an analytics post":
+                    player.Network.Delay(Event, 3);
+                    EventLogger.Instance.LogEvent(bg_event_type.app_start);
+                    break;
+                case "the lobby's notice":
+                    player.Network.Delay("/api/users/context", 3);
+                    client.StartRoutine(client.IE_PutRequest("/api/users/context", [], null));
+                    break;
+                case "a get that credits":
+                    player.Network.Delay("/api/raffle/free/tickets", 3);
+                    Get(Credit);
+                    break;
+                case "a credit answered before":
+                    Get(Credit);
+                    player.Frames(3);
+                    break;
+                case "a credit whose routine stopped":
+                    player.Network.Delay("/api/raffle/free/tickets", 3);
+                    client.StartRoutine(client.IE_GetRequest(Credit, null)).Stop();
+                    break;
+                default:
+                    player.Network.Delay(MainApi.UserInfoApi, 1);
+                    break;
+            }
+
+            MainApi.GetUserInfoAction();
+            if (test.beside == "a change shown here")
+            {
+                player.Frames(10);
+                UserData.BooksChanged();
+            }
+
+            player.Seconds(4).WaitUntil(static () => !MainApi.IsUserInfoRequestPending, "the records");
+            Assert.Equal(asked + test.records, player.Network.To(MainApi.UserInfoApi).Count);
+            Assert.False(UserData.AwaitsAnyAnswer);
+        });
+
+    /// <summary>The gets that credit: a record sent beside them waits for them, as it does for a post.</summary>
+    [Theory]
+    [InlineData("/api/raffle/free/tickets")]
+    [InlineData("/api/users/reward/spin")]
+    public void A_record_sent_beside_a_get_that_credits_waits_for_it(string path) => Play(path, static (player, path) =>
+    {
+        player.EnterLobby(static account => (account.Coins, account.RewardTrack.Day, account.RewardTrack.WheelPosition) = (10_000, 3, 2))
+            .WaitUntilAtRest();
+        var asked = player.Network.To(MainApi.UserInfoApi).Count;
+        player.Network.HoldOnTheWay(path, 2);
+        var client = Scenes.Find<MainApi>()!;
+        client.StartRoutine(client.IE_GetRequest(path + (path.Contains("raffle") ? "?raffle_type=daily" : ""), null));
+        MainApi.GetUserInfoAction();
+        player.WaitUntil(() => !player.Network.HoldsAnAnswerBack, "the credit").Seconds(1)
+            .WaitUntil(static () => !MainApi.IsUserInfoRequestPending, "the record");
+
+        // The first record was read before the credit: a second one, sent after it, is the books.
+        Assert.Equal(asked + 2, player.Network.To(MainApi.UserInfoApi).Count);
+        Assert.Equal(UserData.UiUserInfo!.tokens, player.Backend.Inspect().Coins);
+    });
+
+    /// <summary>
+    /// A mark is made where a change is asked for, and nowhere else: opening the spinner asks for none, so a record asked for
+    /// while its list of prizes is on its way stands at once.
+    /// </summary>
+    [Fact]
+    public void A_record_asked_while_a_game_opens_stands_at_once() => Play(static player =>
+    {
+        player.EnterLobby().WaitUntilAtRest();
+        var asked = player.Network.To(MainApi.UserInfoApi).Count;
+        player.Network.Delay("/api/spins/items", 3);
+        player.Tap("SPINNER").WaitUntil(() => player.Network.HoldsAnAnswerBack, "the list of prizes");
+        MainApi.GetUserInfoAction();
+        player.WaitUntil(() => !player.Network.HoldsAnAnswerBack, "the list").Seconds(1)
+            .WaitUntil(static () => !MainApi.IsUserInfoRequestPending, "the record");
+        Assert.Equal(asked + 1, player.Network.To(MainApi.UserInfoApi).Count);
+    });
+
+    private static void Get(string api)
+    {
+        var client = Scenes.Find<MainApi>()!;
+        client.StartRoutine(client.IE_GetRequest(api, null));
+    }
+}
