@@ -25,7 +25,9 @@ public sealed class LobbyAndLoginRecordJourneys
                 player.Rub(rows: 1).Frames(2).Tap("Back");
                 break;
             case "slots":
+                // Rigged to win: a draw that pays its stake back would leave the backend's books where the lobby's record has them.
                 player.OpenSlots(coins: 50_000).Network.HoldOnTheWay(SlotSteps.PaidSpin, 8);
+                FreshRecordSteps.Rig(player, SlotSteps.PaidSpin, "", "wonType", Prize.Coins, 25_000);
                 player.Tap("Spin").Frames(2).Press(Key.Back);
                 break;
             default:
@@ -36,6 +38,7 @@ public sealed class LobbyAndLoginRecordJourneys
 
         player.WaitForLobby();
         Assert.True(player.Network.HoldsAnAnswerBack, "The play reached the backend before the lobby's record.");
+        var coins = player.Backend.Inspect().Coins;
         player.WaitUntil(() => !player.Network.HoldsAnAnswerBack, "the play").Seconds(1)
             .WaitUntil(static () => !MainApi.IsUserInfoRequestPending, "the record").WaitUntilAtRest();
         Assert.Single(player.Network.To(game switch
@@ -44,6 +47,7 @@ public sealed class LobbyAndLoginRecordJourneys
             "slots" => SlotSteps.PaidSpin,
             _ => "/api/raffle/tickets/buy",
         }));
+        Assert.True(player.Backend.Inspect().Coins != coins, "The play left the backend's books where the lobby's record has them.");
         player.AssertBooksAgree();
     });
 
@@ -180,6 +184,26 @@ public sealed class LobbyAndLoginRecordJourneys
         Assert.False(UserData.AwaitsAnyAnswer, "The claim's place outlived the lost requests.");
         Assert.False(UserData.IsSettlingBooks, "The labels are held for a copy that will never be sent.");
         Assert.Single(player.Network.To("/api/scratch/cards/game/win"));
+        player.AssertBooksAgree();
+    });
+
+    /// <summary>
+    /// A claim refused for its token lands its prize while the new login's record is held back, and the game is then
+    /// minimised for longer than any answer takes: the record, sent before the prize landed, is followed by one that is shown
+    /// with the labels held, as the copy is still to be sent, and the record read once the copy is answered is the books.
+    /// </summary>
+    [Fact]
+    public void A_claim_kept_while_the_game_is_minimised_is_in_the_books_when_its_copy_is_answered() => Play(static player =>
+    {
+        player.EnterLobby(static account => account.Coins = 50_000).OpenCard(new Prize("LEVEL_9", Prize.Coins, 10_000));
+        player.Network.Answer("/api/scratch/cards/game/win", """{"error":"invalid_token"}""", 401);
+        player.Network.Delay(MainApi.UserInfoApi, 8);
+        player.Rub(rows: 1).Rub().WaitFor("60,000");
+        Assert.True(player.Network.HoldsAnAnswerBack, "The new login's record came before the prize landed.");
+        player.Pause(30);
+        player.WaitUntil(() => player.Network.To("/api/scratch/cards/game/win").Count == 2, "the claim's copy")
+            .WaitUntil(static () => !MainApi.IsUserInfoRequestPending, "the record").WaitUntilAtRest();
+        Assert.Equal(60_000, player.Backend.Inspect().Coins);
         player.AssertBooksAgree();
     });
 
