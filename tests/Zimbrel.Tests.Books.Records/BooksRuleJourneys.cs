@@ -25,6 +25,7 @@ public sealed class BooksRuleJourneys
     [InlineData("a get that credits", 2)]
     [InlineData("a credit answered before", 1)]
     [InlineData("a credit whose routine stopped", 2)]
+    [InlineData("a credit whose routine stopped, ended before the record came", 2)]
     [InlineData("a change shown here", 2)]
     public void A_record_stands_only_if_nothing_changed_the_books_while_it_was_under_way(string beside, int records) =>
         Play((beside, records), static (player, test) =>
@@ -57,6 +58,11 @@ public sealed class BooksRuleJourneys
                     break;
                 case "a credit whose routine stopped":
                     player.Network.Delay("/api/raffle/free/tickets", 3);
+                    client.StartRoutine(client.IE_GetRequest(Credit, null)).Stop();
+                    break;
+                case "a credit whose routine stopped, ended before the record came":
+                    player.Network.HoldOnTheWay("/api/raffle/free/tickets", 2);
+                    player.Network.Delay(MainApi.UserInfoApi, 4);
                     client.StartRoutine(client.IE_GetRequest(Credit, null)).Stop();
                     break;
                 default:

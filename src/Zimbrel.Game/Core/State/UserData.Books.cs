@@ -119,6 +119,10 @@ public static partial class UserData
     /// <summary>Whether a record may replace the shown one; one that may is from now on the shown one's measure.</summary>
     internal static RecordStanding Judge(BooksTicket record)
     {
+        // An exchange whose screen has closed may have ended while the record was under way: its end is counted first, so
+        // that the record is measured against it.
+        EndOutlivedExchanges();
+
         // With no record shown, there is nothing on the screen that a record could undo.
         if (UiUserInfo is not null && (record.Sent <= s_mark || AwaitsAnswers))
         {
