@@ -104,6 +104,31 @@ public sealed class BooksRuleJourneys
     });
 
     /// <summary>
+    /// A record lost on its way is sent again when the player retries, after its fetch has ended: the copy, read while a
+    /// credit is on its way, does not stand, and a record asked for once the credit has ended does.
+    /// </summary>
+    [Fact]
+    public void A_record_sent_again_after_its_fetch_has_ended_is_followed_when_it_does_not_stand() => Play(static player =>
+    {
+        player.EnterLobby(static account => (account.Coins, account.RewardTrack.Day, account.RewardTrack.WheelPosition) = (10_000, 3, 2))
+            .WaitUntilAtRest();
+        var asked = player.Network.To(MainApi.UserInfoApi).Count;
+        player.Network.Lose(MainApi.UserInfoApi);
+        MainApi.GetUserInfoAction();
+        player.WaitFor("Close").Tap("Close").WaitUntil(static () => !MainApi.IsUserInfoRequestPending, "the lost record");
+
+        player.Network.HoldOnTheWay("/api/users/reward/spin", 2);
+        var client = Scenes.Find<MainApi>()!;
+        client.StartRoutine(client.IE_GetRequest("/api/users/reward/spin", null));
+        ExceptionsSystem.Instance.StartRoutine(ExceptionsSystem.Instance.IE_TryLoadLostRequests());
+        player.WaitUntil(() => !player.Network.HoldsAnAnswerBack, "the credit").Seconds(1)
+            .WaitUntil(static () => !MainApi.IsUserInfoRequestPending, "the record");
+
+        Assert.Equal(asked + 3, player.Network.To(MainApi.UserInfoApi).Count);
+        Assert.Equal(UserData.UiUserInfo!.tokens, player.Backend.Inspect().Coins);
+    });
+
+    /// <summary>
     /// A mark is made where a change is asked for, and nowhere else: opening the spinner asks for none, so a record asked for
     /// while its list of prizes is on its way stands at once.
     /// </summary>

@@ -184,7 +184,7 @@ public sealed partial class MainApi : ServerBase
                     yield return Wait.Seconds(RetrySeconds);
                 }
 
-                var standing = default(UserData.RecordStanding?);
+                var (standing, waiting) = (default(UserData.RecordStanding?), true);
                 yield return Wait.For(s_instance.IE_GetRequest(UserInfoApi, response =>
                 {
                     if (OnGetUserInfo(response) is var (user, judged))
@@ -194,8 +194,14 @@ public sealed partial class MainApi : ServerBase
                         {
                             then(user);
                         }
+
+                        if (!waiting)
+                        {
+                            FollowCopy(judged);
+                        }
                     }
                 }));
+                waiting = false;
 
                 // A record that does not stand is followed by one sent once the open exchanges have ended, which is owed.
                 if (standing == UserData.RecordStanding.Stale)
@@ -209,7 +215,7 @@ public sealed partial class MainApi : ServerBase
                 // login's replay does; the books are asked for again once that copy has been answered.
                 if (standing == UserData.RecordStanding.Doubtful)
                 {
-                    s_instance.StartRoutine(IE_FetchOnceAnswered());
+                    s_instance.StartRoutine(IE_FetchOnce(static () => !UserData.AwaitsAnyAnswer));
                 }
 
                 // Sent before the record shown, which stands for the books: what this one could hold, that one does.
@@ -238,10 +244,27 @@ public sealed partial class MainApi : ServerBase
         }
     }
 
-    private static Routine IE_FetchOnceAnswered()
+    /// <summary>
+    /// A record lost on its way is sent again by the request layer after its fetch has ended. What that fetch would have done
+    /// after a copy that does not stand, or stands with the labels held, is done here: the books are still owed.
+    /// </summary>
+    private static void FollowCopy(UserData.RecordStanding standing)
+    {
+        if (standing == UserData.RecordStanding.Stale)
+        {
+            s_instance.StartRoutine(IE_FetchOnce(static () => !UserData.AwaitsAnswers));
+        }
+        else if (standing == UserData.RecordStanding.Doubtful)
+        {
+            s_instance.StartRoutine(IE_FetchOnce(static () => !UserData.AwaitsAnyAnswer));
+        }
+    }
+
+    /// <summary>Fetches the books from now once <paramref name="ended"/> holds, unless the player has left meanwhile.</summary>
+    private static Routine IE_FetchOnce(Func<bool> ended)
     {
         var session = Session;
-        yield return Wait.Until(static () => !UserData.AwaitsAnyAnswer);
+        yield return Wait.Until(ended);
         if (session == Session)
         {
             FetchFromNow(null);
