@@ -110,7 +110,7 @@ public sealed class BooksRuleJourneys
     [Fact]
     public void A_record_sent_again_after_its_fetch_has_ended_is_followed_when_it_does_not_stand() => Play(static player =>
     {
-        player.EnterLobby(static account => (account.Coins, account.RewardTrack.Day, account.RewardTrack.WheelPosition) = (10_000, 3, 2))
+        player.EnterLobby(static account => (account.Coins, account.RewardTrack.Day, account.RewardTrack.WheelPosition, account.RewardTrack.Unseen) = (10_000, 3, 2, true))
             .WaitUntilAtRest();
         var asked = player.Network.To(MainApi.UserInfoApi).Count;
         player.Network.Lose(MainApi.UserInfoApi);
@@ -125,7 +125,28 @@ public sealed class BooksRuleJourneys
             .WaitUntil(static () => !MainApi.IsUserInfoRequestPending, "the record");
 
         Assert.Equal(asked + 3, player.Network.To(MainApi.UserInfoApi).Count);
-        Assert.Equal(UserData.UiUserInfo!.tokens, player.Backend.Inspect().Coins);
+        Assert.Equal((15_000, 15_000), (UserData.UiUserInfo!.tokens, player.Backend.Inspect().Coins));
+    });
+
+    /// <summary>
+    /// The lobby reloads, as when the day's cards expire, while a credit whose screen has closed is on its way: the first
+    /// record after the reload is shown, as nothing is, and a record asked for once the credit has ended is the books.
+    /// </summary>
+    [Fact]
+    public void A_reload_keeps_the_credits_on_their_way_and_follows_its_first_record() => Play(static player =>
+    {
+        player.EnterLobby(static account => (account.Coins, account.RewardTrack.Day, account.RewardTrack.WheelPosition, account.RewardTrack.Unseen) = (10_000, 3, 2, true))
+            .WaitUntilAtRest();
+        player.Network.HoldOnTheWay("/api/users/reward/spin", 4);
+        var client = Scenes.Find<MainApi>()!;
+        client.StartRoutine(client.IE_GetRequest("/api/users/reward/spin", null)).Stop();
+        ScenesController.Instance.LoadScene(StateTracker.SplashSceneName);
+        player.WaitUntil(static () => Scenes.ActiveName == StateTracker.SplashSceneName, "the reload").WaitForLobby();
+        Assert.True(player.Network.HoldsAnAnswerBack, "The credit reached the backend before the reloaded lobby's record.");
+        player.WaitUntil(() => !player.Network.HoldsAnAnswerBack, "the credit").Seconds(1)
+            .WaitUntil(static () => !MainApi.IsUserInfoRequestPending, "the record").WaitUntilAtRest();
+        Assert.Equal(15_000, player.Backend.Inspect().Coins);
+        player.AssertBooksAgree();
     });
 
     /// <summary>

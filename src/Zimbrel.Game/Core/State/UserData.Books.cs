@@ -7,6 +7,8 @@ namespace Zimbrel;
 //   and the shown books were not changed locally, and it was asked for after the record shown. Otherwise it changes no
 //   label, and a record is asked for once every open exchange has ended.
 //
+// With no record shown, as after a reload, the first one is shown whatever was open, and followed in the same way.
+//
 // An exchange ends when its answer is read, it fails for good, or it is given up; one whose screen has closed meanwhile
 // ends when its answer comes or its time-out runs out. A copy kept to be sent after a new login ends when it has been
 // answered or given up.
@@ -41,6 +43,8 @@ public static partial class UserData
         /// <summary>
         /// It is the books but for a request that failed and is kept to be sent again, as after a new login, which may need this
         /// very record first. It is shown with the labels held, and followed by one sent once that copy has been answered.
+        /// With no record shown, as after a reload, a record read while exchanges are open is this too, shown with nothing to
+        /// hold, and followed once they have ended.
         /// </summary>
         Doubtful,
     }
@@ -56,7 +60,7 @@ public static partial class UserData
     internal static BooksTicket Sending(bool isRecord, bool changesBooks, BooksTicket? sentBefore = null)
     {
         EndOutlivedExchanges();
-        var ticket = new BooksTicket(++s_clock, isRecord, changesBooks || sentBefore?.ChangesBooks == true);
+        var ticket = new BooksTicket(++s_clock, isRecord, changesBooks || sentBefore?.ChangesBooks == true, ServerBase.Session);
         if (sentBefore is not null)
         {
             s_open.Remove(sentBefore);
@@ -135,14 +139,16 @@ public static partial class UserData
             return RecordStanding.Older;
         }
 
+        // With no record shown, as after a reload, one is shown at once even while exchanges are open, and followed.
         s_shownRecordSent = record.Sent;
-        s_doubtful = UiUserInfo is not null && AwaitsAnyAnswer;
+        var awaited = AwaitsAnyAnswer;
+        s_doubtful = UiUserInfo is not null && awaited;
         if (s_doubtful)
         {
             s_settling = true;
         }
 
-        return s_doubtful ? RecordStanding.Doubtful : RecordStanding.Books;
+        return awaited ? RecordStanding.Doubtful : RecordStanding.Books;
     }
 
     /// <summary>A record has been shown that is the books; unless it was a doubtful one, the labels may follow the records again.</summary>
@@ -169,18 +175,32 @@ public static partial class UserData
         }
     }
 
-    /// <summary>A new session starts its books afresh; the answers still due belong to the one before.</summary>
+    /// <summary>
+    /// The shown record is forgotten, as on a reload or a new session. The exchanges of an ended session are forgotten with
+    /// it, as what they do belongs to the one before; those of the session that goes on still count.
+    /// </summary>
     private static void ForgetBooks()
     {
-        s_open.ForEach(static ticket => ticket.Exchange?.Dispose());
-        s_open.Clear();
+        s_open.RemoveAll(static ticket =>
+        {
+            if (ticket.Session == ServerBase.Session)
+            {
+                return false;
+            }
+
+            ticket.Exchange?.Dispose();
+            return true;
+        });
         (s_mark, s_shownRecordSent, s_doubtful) = (s_clock, 0, false);
     }
 
     /// <summary>One request's place in the order of sends and answers.</summary>
-    internal sealed class BooksTicket(long sent, bool isRecord, bool changesBooks)
+    internal sealed class BooksTicket(long sent, bool isRecord, bool changesBooks, int session)
     {
         public long Sent { get; } = sent;
+
+        /// <summary>The login session it was sent in.</summary>
+        public int Session { get; } = session;
 
         public bool IsRecord { get; } = isRecord;
 
