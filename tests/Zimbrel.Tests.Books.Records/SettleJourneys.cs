@@ -10,6 +10,8 @@ public sealed class SettleJourneys
 {
     private const string SpinApi = "/api/users/reward/spin";
 
+    private const string FreeTicketApi = "/api/raffle/free/tickets";
+
     /// <summary>
     /// The daily wheel's spin, sent again after its answer was lost, is the same prize as the first: a record fetched between
     /// the two already holds the coins that the first one paid beside the cash, so they are not counted onto it again.
@@ -32,4 +34,59 @@ public sealed class SettleJourneys
         Assert.Equal((25_000, 2), (player.Backend.Inspect().Coins, player.Network.To(SpinApi).Count));
         Assert.True(coins.Highest <= 25_000, $"The coins showed {coins.Highest:N0} on the way to the backend's 25,000.");
     });
+
+    /// <summary>
+    /// A get that credits, refused for its token, keeps its place among the open exchanges for the copy sent after the new
+    /// login: the login's record, which lacks the credit, is shown with the labels held, and a record asked for once the copy
+    /// has been answered is the books.
+    /// </summary>
+    [Theory]
+    [InlineData(FreeTicketApi)]
+    [InlineData(SpinApi)]
+    public void A_get_that_credits_refused_for_its_token_is_in_the_books_once_its_copy_is_answered(string path) =>
+        Play(path, static (player, path) =>
+        {
+            if (path == FreeTicketApi)
+            {
+                player.OpenRaffles(static account => account.Coins = 10_000);
+            }
+            else
+            {
+                player.EnterLobby(static account =>
+                {
+                    (account.RewardTrack.Day, account.RewardTrack.WheelPosition, account.RewardTrack.Unseen) = (7, 6, true);
+                    (account.Coins, account.Cents) = (10_000, 50);
+                });
+                player.WaitFor("DAY 7").Tap("CLAIM");
+            }
+
+            player.Network.Answer(path, """{"error":"invalid_token"}""", 401);
+            player.Network.Delay(path, 3);
+            _ = path == FreeTicketApi ? player.TapRow("daily") : player.Tap("SPIN");
+            player.WaitUntil(() => player.Network.To(path).Count == 2, "the copy");
+            Assert.True(UserData.AwaitsAnyAnswer, "The copy's place among the open exchanges was not kept.");
+            Assert.True(UserData.IsSettlingBooks, "The new login's record, which lacks the credit, was taken for the books.");
+
+            var afterCopy = 0;
+            player.Network.Sending += sent => afterCopy += sent.Path == MainApi.UserInfoApi && !player.Network.HoldsAnAnswerBack ? 1 : 0;
+            player.WaitUntil(static () => !UserData.AwaitsAnyAnswer, "the copy's answer").Frames(1)
+                .WaitUntil(static () => !MainApi.IsUserInfoRequestPending, "the record");
+            Assert.True(afterCopy > 0, "No record was asked for once the copy was answered.");
+            Assert.False(UserData.IsSettlingBooks, "The labels are still held.");
+
+            var account = player.Backend.Inspect();
+            if (path == FreeTicketApi)
+            {
+                var daily = UserData.UiUserInfo!.userRaffles!.rafflesInfo!.Single(static raffle => raffle.raffleType == "daily");
+                Assert.Equal((1, 1), (account.Raffles["daily"].Tickets, daily.countTickets));
+            }
+            else
+            {
+                Assert.Equal(35_000, account.Coins);
+                player.WaitFor("0.5$").Tap("AWESOME").WaitUntilSettled();
+            }
+
+            player.AssertBooksAgree();
+            Assert.Equal(2, player.Network.To(path).Count);
+        });
 }
