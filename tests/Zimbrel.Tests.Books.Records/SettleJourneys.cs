@@ -1,10 +1,11 @@
+using System.Globalization;
 using Zimbrel.Backend;
 
 namespace Zimbrel.Tests;
 
 /// <summary>
 /// How the books settle once a prize has left them in doubt: which record ends the hold on the labels, and what the labels
-/// show meanwhile.
+/// show meanwhile and as a prize lands.
 /// </summary>
 public sealed class SettleJourneys
 {
@@ -89,4 +90,30 @@ public sealed class SettleJourneys
             player.AssertBooksAgree();
             Assert.Equal(2, player.Network.To(path).Count);
         });
+
+    /// <summary>
+    /// A cash win counts up on the cash label from the cash shown, however many coins there are beside it, and lands on the
+    /// record of its claim without one of its own.
+    /// </summary>
+    [Fact]
+    public void A_cash_win_counts_up_from_the_cash_shown() => Play(static player =>
+    {
+        player.EnterLobby(static account => (account.Coins, account.Cents) = (50_000, 100)).OpenCard(new Prize("LEVEL_4", Prize.Cash, 1));
+        var (asked, highest) = (player.Network.To(MainApi.UserInfoApi).Count, 0.0);
+        var step = player.Step;
+        player.Step = () =>
+        {
+            step();
+            if (Scenes.Find<UserBalance>()?.balanceField is { Object.ActiveInHierarchy: true } label
+                && double.TryParse(label.PlainText, NumberStyles.Number, CultureInfo.InvariantCulture, out var cash))
+            {
+                highest = Math.Max(highest, cash);
+            }
+        };
+
+        player.Rub(rows: 1).Rub().WaitForCard().WaitUntilAtRest();
+        Assert.Equal((200, asked), (player.Backend.Inspect().Cents, player.Network.To(MainApi.UserInfoApi).Count));
+        player.AssertBooksAgree();
+        Assert.True(highest <= 2, $"The cash counted up to {highest:N2} on its way to 2.00.");
+    });
 }
