@@ -116,4 +116,40 @@ public sealed class SettleJourneys
         player.AssertBooksAgree();
         Assert.True(highest <= 2, $"The cash counted up to {highest:N2} on its way to 2.00.");
     });
+
+    /// <summary>
+    /// A settle whose tries were all lost is ended by the record that the offer wall fetches after its claim's answer was
+    /// lost: that record is the books, and the labels show it, though closing the errors asks for nothing more.
+    /// </summary>
+    [Fact]
+    public void A_record_fetched_after_a_lost_offer_claim_ends_a_settle_whose_tries_were_lost() => Play(static player =>
+    {
+        player.EnterLobby(static account => account.Coins = 10_000).WaitUntilAtRest().WaitFor("10,000");
+        player.Backend.Inspect(static account => account.OfferCoinsDue = 6_000);
+        player.Network.Swallow("/api/fyber/reward");
+        MainApi.GetUserInfoAction();
+        player.WaitUntil(() => player.Network.To("/api/fyber/reward").Count == 1, "the offers' claim")
+            .WaitUntil(static () => !MainApi.IsUserInfoRequestPending, "the record");
+
+        // Coins paid at a moment the game cannot know, whose settle cannot be had while the claim is on its way.
+        player.Backend.Inspect(static account => account.Coins += 7_000);
+        for (var i = 0; i < 3; i++)
+        {
+            player.Network.Lose(MainApi.UserInfoApi);
+        }
+
+        var asked = player.Network.To(MainApi.UserInfoApi).Count;
+        UserData.SettleBooks();
+        player.WaitUntil(() => player.Network.To(MainApi.UserInfoApi).Count == asked + 4, "the record after the claim")
+            .WaitUntil(static () => !MainApi.IsUserInfoRequestPending, "its answer");
+        while (Screen.Locate("Close") is not null)
+        {
+            player.Tap("Close");
+        }
+
+        player.WaitUntilAtRest().Seconds(1);
+        Assert.False(UserData.IsSettlingBooks, "The labels are still held.");
+        Assert.Equal((17_000, asked + 4), (player.Backend.Inspect().Coins, player.Network.To(MainApi.UserInfoApi).Count));
+        player.AssertBooksAgree();
+    });
 }
