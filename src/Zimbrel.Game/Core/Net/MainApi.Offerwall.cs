@@ -20,14 +20,15 @@ public sealed partial class MainApi
         if (reward?.amount is not { } amount)
         {
             // The backend may have paid although its answer was lost or did not say how much. This fetch raises no event,
-            // so it cannot lead back here; one under way may have been sent before the backend paid, and is followed.
+            // so it cannot lead back here; one under way may have been sent before the backend paid, and is followed. Its
+            // record is shown as any other, so that it ends a settle that could not be had meanwhile.
             if (IsUserInfoRequestPending)
             {
                 FetchFromNow(null);
             }
             else
             {
-                Fetch(UserData.UiUserInfoChanges);
+                Fetch(ShowQuietly);
             }
         }
         else if (amount != 0)

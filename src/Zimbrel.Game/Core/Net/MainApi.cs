@@ -173,7 +173,7 @@ public sealed partial class MainApi : ServerBase
     {
         while (true)
         {
-            s_fetchIsQuiet = then == ShowQuietly || then == UserData.UiUserInfoChanges;
+            s_fetchIsQuiet = then == ShowQuietly;
             var (ended, owings) = (s_afterPending, s_owings);
             s_afterPending = null;
             var stands = false;
