@@ -191,6 +191,57 @@ public sealed class BooksRuleJourneys
         Assert.Equal(asked + 1, player.Network.To(MainApi.UserInfoApi).Count);
     });
 
+    /// <summary>
+    /// A mark is made where a change is asked for, and nowhere else: building a game's screen, or presenting spins that a
+    /// promotion has already credited, asks for none, so a record still under way as the game opens, one the lobby has
+    /// stopped waiting for, stands.
+    /// </summary>
+    [Theory]
+    [InlineData("SLOTS", StateTracker.SlotsSceneName)]
+    [InlineData("SPINNER", StateTracker.SpinnerSceneName)]
+    [InlineData("REEEEL DEAL", StateTracker.ReelDealSceneName)]
+    [InlineData("slot-spins", StateTracker.SlotsSceneName)]
+    public void A_record_under_way_while_a_game_opens_stands(string opening, string scene) =>
+        Play((opening, scene), static (player, game) =>
+        {
+            player.EnterLobby().WaitUntilAtRest();
+            var asked = player.Network.To(MainApi.UserInfoApi).Count;
+            switch (game.opening)
+            {
+                // The promotion's claim has been answered before the record is sent; its spins are presented in the game.
+                case "slot-spins":
+                    OneSignalNotificationController.GetPromotionForUser(game.opening);
+                    player.WaitUntil(
+                        () => player.Network.To(MainApi.PromotionApi).Count == 1 && !UserData.AwaitsAnswers, "the claim");
+                    AskForRecords(player);
+                    break;
+                case "REEEEL DEAL":
+                    AskForRecords(player);
+                    player.Wheel(187, 600, -10).Tap(game.opening);
+                    break;
+                default:
+                    AskForRecords(player);
+                    player.Tap(game.opening);
+                    break;
+            }
+
+            player.WaitForScene(game.scene);
+            Assert.True(MainApi.IsUserInfoRequestPending, "The record owed came before the game was built.");
+            player.WaitUntil(static () => !MainApi.IsUserInfoRequestPending, "the record").WaitUntilAtRest();
+            Assert.Equal(asked + 2, player.Network.To(MainApi.UserInfoApi).Count);
+            _ = game.scene == StateTracker.SlotsSceneName ? player.AssertSlotBooksAgree() : player.AssertBooksAgree();
+
+            // The lobby waits for a record, and for the one owed after it, but only so long: the second is still under way
+            // once the game has been built.
+            static void AskForRecords(Player player)
+            {
+                player.Network.Delay(MainApi.UserInfoApi, 9);
+                player.Network.Delay(MainApi.UserInfoApi, 8);
+                MainApi.GetUserInfoAction();
+                MainApi.FetchFromNow(null);
+            }
+        });
+
     /// <summary>The coins, the cash and the day's raffle tickets, as the backend holds them.</summary>
     private static (int Coins, long Cents, int Tickets) BooksOf(Account account) =>
         (account.Coins, account.Cents, account.Raffles[Daily].Tickets);
