@@ -1,3 +1,4 @@
+using Zimbrel.Backend;
 using Zimbrel.EventLogging;
 
 namespace Zimbrel.Tests;
@@ -13,6 +14,7 @@ public sealed class BooksRuleJourneys
 {
     private const string Status = "/api/slots/status";
     private const string Event = "/api/users/event";
+    private const string Daily = "daily";
 
     /// <summary>
     /// The rule of the books: a user record stands only if no exchange that changes them was open while it was under way, and
@@ -82,25 +84,48 @@ public sealed class BooksRuleJourneys
             Assert.False(UserData.AwaitsAnyAnswer);
         });
 
-    /// <summary>The gets that credit: a record sent beside them waits for them, as it does for a post.</summary>
+    /// <summary>
+    /// The gets that credit: a record sent beside them waits for them, as it does for a post, and the books shown at rest are
+    /// the backend's, credit and all.
+    /// </summary>
     [Theory]
-    [InlineData("/api/raffle/free/tickets")]
+    [InlineData("/api/raffle/free/tickets?raffle_type=daily")]
+    [InlineData("/api/raffle/spin?raffle_type=daily")]
     [InlineData("/api/users/reward/spin")]
-    public void A_record_sent_beside_a_get_that_credits_waits_for_it(string path) => Play(path, static (player, path) =>
+    public void A_record_sent_beside_a_get_that_credits_waits_for_it(string api) => Play(api, static (player, api) =>
     {
-        player.EnterLobby(static account => (account.Coins, account.RewardTrack.Day, account.RewardTrack.WheelPosition) = (10_000, 3, 2))
-            .WaitUntilAtRest();
+        var path = api.Split('?')[0];
+        player.EnterLobby(account =>
+        {
+            switch (path)
+            {
+                // The wheel spins once after a ticket has been had, and multiplies it.
+                case "/api/raffle/spin":
+                    (account.Raffles[Daily].Tickets, account.Raffles[Daily].TicketsToMultiply) = (1, 1);
+                    break;
+
+                // The day's coins wait beside the wheel's cash prize until it is spun.
+                case "/api/users/reward/spin":
+                    (account.Coins, account.RewardTrack.Day, account.RewardTrack.WheelPosition, account.RewardTrack.Unseen) = (10_000, 3, 2, true);
+                    break;
+            }
+        }).WaitUntilAtRest();
+        var before = BooksOf(player.Backend.Inspect());
+        Assert.Equal(before, ShownBooks());
         var asked = player.Network.To(MainApi.UserInfoApi).Count;
         player.Network.HoldOnTheWay(path, 2);
-        var client = Scenes.Find<MainApi>()!;
-        client.StartRoutine(client.IE_GetRequest(path + (path.Contains("raffle") ? "?raffle_type=daily" : ""), null));
+        Get(api);
         MainApi.GetUserInfoAction();
         player.WaitUntil(() => !player.Network.HoldsAnAnswerBack, "the credit").Seconds(1)
-            .WaitUntil(static () => !MainApi.IsUserInfoRequestPending, "the record");
+            .WaitUntil(static () => !MainApi.IsUserInfoRequestPending, "the record").WaitUntilAtRest();
+
+        var books = BooksOf(player.Backend.Inspect());
+        Assert.NotEqual(before, books);
+        Assert.Equal(books, ShownBooks());
+        player.AssertBooksAgree();
 
         // The first record was read before the credit: a second one, sent after it, is the books.
         Assert.Equal(asked + 2, player.Network.To(MainApi.UserInfoApi).Count);
-        Assert.Equal(UserData.UiUserInfo!.tokens, player.Backend.Inspect().Coins);
     });
 
     /// <summary>
@@ -165,6 +190,69 @@ public sealed class BooksRuleJourneys
             .WaitUntil(static () => !MainApi.IsUserInfoRequestPending, "the record");
         Assert.Equal(asked + 1, player.Network.To(MainApi.UserInfoApi).Count);
     });
+
+    /// <summary>
+    /// A mark is made where a change is asked for, and nowhere else: building a game's screen, or presenting spins that a
+    /// promotion has already credited, asks for none, so a record still under way as the game opens, one the lobby has
+    /// stopped waiting for, stands.
+    /// </summary>
+    [Theory]
+    [InlineData("SLOTS", StateTracker.SlotsSceneName)]
+    [InlineData("SPINNER", StateTracker.SpinnerSceneName)]
+    [InlineData("REEEEL DEAL", StateTracker.ReelDealSceneName)]
+    [InlineData("slot-spins", StateTracker.SlotsSceneName)]
+    public void A_record_under_way_while_a_game_opens_stands(string opening, string scene) =>
+        Play((opening, scene), static (player, game) =>
+        {
+            player.EnterLobby().WaitUntilAtRest();
+            var asked = player.Network.To(MainApi.UserInfoApi).Count;
+            switch (game.opening)
+            {
+                // The promotion's claim has been answered before the record is sent; its spins are presented in the game.
+                case "slot-spins":
+                    OneSignalNotificationController.GetPromotionForUser(game.opening);
+                    player.WaitUntil(
+                        () => player.Network.To(MainApi.PromotionApi).Count == 1 && !UserData.AwaitsAnswers, "the claim");
+                    AskForRecords(player);
+                    break;
+                case "REEEEL DEAL":
+                    AskForRecords(player);
+                    player.Wheel(187, 600, -10).Tap(game.opening);
+                    break;
+                default:
+                    AskForRecords(player);
+                    player.Tap(game.opening);
+                    break;
+            }
+
+            player.WaitForScene(game.scene);
+            Assert.True(MainApi.IsUserInfoRequestPending, "The record owed came before the game was built.");
+            player.WaitUntil(static () => !MainApi.IsUserInfoRequestPending, "the record").WaitUntilAtRest();
+            Assert.Equal(asked + 2, player.Network.To(MainApi.UserInfoApi).Count);
+            _ = game.scene == StateTracker.SlotsSceneName ? player.AssertSlotBooksAgree() : player.AssertBooksAgree();
+
+            // The lobby waits for a record, and for the one owed after it, but only so long: the second is still under way
+            // once the game has been built.
+            static void AskForRecords(Player player)
+            {
+                player.Network.Delay(MainApi.UserInfoApi, 9);
+                player.Network.Delay(MainApi.UserInfoApi, 8);
+                MainApi.GetUserInfoAction();
+                MainApi.FetchFromNow(null);
+            }
+        });
+
+    /// <summary>The coins, the cash and the day's raffle tickets, as the backend holds them.</summary>
+    private static (int Coins, long Cents, int Tickets) BooksOf(Account account) =>
+        (account.Coins, account.Cents, account.Raffles[Daily].Tickets);
+
+    /// <summary>The same, as the shown record holds them.</summary>
+    private static (int Coins, long Cents, int Tickets) ShownBooks()
+    {
+        var shown = UserData.UiUserInfo!;
+        var raffle = shown.userRaffles!.rafflesInfo!.Single(static raffle => raffle.raffleType == Daily);
+        return (shown.tokens, (long)Math.Round(shown.balance * 100), raffle.countTickets);
+    }
 
     private static void Get(string api)
     {
