@@ -54,14 +54,26 @@ public class SlotAdJourneys
         });
     }
 
+    /// <summary>A count marks the choice that closes the chooser and sets nothing beyond it, so the chooser opens again on the
+    /// ad spins left then with no count marked.</summary>
     [Fact]
     public void The_autospin_chooser_offers_the_ad_spins_that_are_left_each_time_it_opens() => Play(static player =>
     {
         player.OpenSlots().Tap("Autospin options").WaitFor("10 Free Spins (3/3)").Tap("Autospin options").Seconds(0.3);
         player.Tap("FREE (3/3)").Tap("Close ad").FinishRound().AssertSlotBooksAgree();
-        player.Tap("Autospin options").WaitFor("10 Free Spins (2/3)").Tap("20").WaitFor("Spins 20").Seconds(0.3);
+        player.Tap("Autospin options").WaitFor("10 Free Spins (2/3)").Tap("20").WaitFor("Spins 20");
+        Assert.Equal(["20"], MarkedCounts());
+        player.Seconds(0.3);
         Assert.False(Screen.Shows("AUTOSPIN"));
         player.Tap("Autospin options").WaitFor("10 Free Spins (2/3)").Seconds(0.3).Shot("slots-autospin-chooser-after-ad-spin");
+        Assert.Empty(MarkedCounts());
+
+        static IEnumerable<string> MarkedCounts()
+        {
+            var chooser = Scenes.Find<AutoSpinDropDown>()!;
+            return chooser.buttons.SelectMany(static button => button.Object.GetAll<Label>())
+                .Where(label => label.Style.Edge == chooser.Colours.Chosen.Lip).Select(static label => label.PlainText);
+        }
     });
 
     [Fact]

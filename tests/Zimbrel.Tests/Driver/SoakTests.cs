@@ -53,6 +53,20 @@ public sealed class SoakTests
         Assert.True(account is { Coins: > 0, Cents: > 0 }, $"The gifts were not both paid: {account.Coins} coins, {account.Cents} cents");
     });
 
+    /// <summary>What covers a first-run card is closed before the card is played, not explored through its other controls.</summary>
+    [Fact]
+    public void The_way_home_from_the_first_run_closes_what_covers_its_card_first() => Play(static player =>
+    {
+        player.Tap("PLAY AS GUEST").WaitFor("Tap the card").Tap("PLAY").WaitForCard();
+        var rulesRead = 0;
+        var cover = Scenes.Add(Layer(Layers.Popup, Scrim(), CloseButton(out var close), PrimaryButton("RULES", out var rules).At(0, 0)));
+        close.Clicked += cover.Destroy;
+        rules.Clicked += () => rulesRead++;
+
+        Wanderer(player, seed: 1).FindTheWayHome();
+        Assert.Equal((0, FirstRunState.Ended), (rulesRead, MainScreenCOntroller.firstRun));
+    });
+
     [Fact]
     public void A_way_back_that_leads_nowhere_is_a_dead_end() => Play(static player =>
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zimbrel.Look;
 using Zimbrel.Scratch;
 
 namespace Zimbrel.Driver;
@@ -27,13 +28,6 @@ internal sealed class RestlessPlayer(Player player, SoakRun run, Random dice)
     /// <summary>The lobby that the first card's hint covers, or is about to cover as it opens, is no home to come back to.</summary>
     private static bool IsHomeForGood => IsHome
         && !(MainScreenCOntroller.firstRun == FirstRunState.ScratchCoins && Tokens.onBoardingType != "short");
-
-    /// <summary>
-    /// A card of the first run is due, which only playing it ends, and it is what is in front: the card itself, or the lobby
-    /// that leads to it with nothing over it that a player would close first, such as a message or another screen.
-    /// </summary>
-    private static bool InTutorial => MainScreenCOntroller.PlaysGiftCard && !ExceptionsSystem.Instance.MessageState
-        && (Scenes.ActiveName == StateTracker.ScratchSceneName || !Screen.Controls().Any(static place => IsWayBack(place.Control)));
 
     /// <summary>A popup or a half-scratched card may still hold a prize back, so neither counts as rest.</summary>
     private static bool IsUncovered =>
@@ -137,29 +131,45 @@ internal sealed class RestlessPlayer(Player player, SoakRun run, Random dice)
     }
 
     /// <summary>
-    /// Follows where the first-run card leads. On a card it passes over a locked one, scratches an open one, and otherwise
-    /// follows or closes what covers it. In the lobby it taps an open card, or failing one any control that leads on.
+    /// Follows where the first-run card leads. It first closes whatever covers the lobby or the card, such as a message, a
+    /// popup or another screen. On the card it then passes over a locked one, scratches an open one, or presses what the card
+    /// or its popup offers, and otherwise waits for the card. In the lobby it taps an open card, or failing one any control
+    /// that leads on.
     /// </summary>
     private void StepOn()
     {
         var controls = Screen.Controls().ToArray();
+        if (Array.FindAll(controls, Uncovers) is [_, ..] closers)
+        {
+            Press(closers[dice.Next(closers.Length)], "on the way to the card");
+            return;
+        }
+
+        var ways = Array.FindAll(controls, static place => !IsWayBack(place.Control));
         if (Scenes.ActiveName == StateTracker.ScratchSceneName)
         {
             var panel = Scenes.FindAll<ScratchController>().FirstOrDefault()?.currentScratchPanel;
             if (Array.Find(controls, place => place.Control == panel?.skipButton) is { Control: not null } skip)
             {
                 Press(skip, "on the way past a locked card");
-                return;
             }
-
-            if (panel is null || HitTest.TargetAt(FieldMiddle)?.Object.GetAbove<ScratchPanel>() == panel)
+            else if (panel is null || HitTest.TargetAt(FieldMiddle)?.Object.GetAbove<ScratchPanel>() == panel)
             {
                 Scribble();
-                return;
             }
+            else if (Array.FindAll(ways, place => place.Control.Object.GetAbove<ScratchPanel>() == panel || IsOverTheScene(place))
+                is [_, ..] leads)
+            {
+                Press(leads[dice.Next(leads.Length)], "on the way on");
+            }
+            else
+            {
+                run.Note("wait for the card");
+            }
+
+            return;
         }
 
-        var ways = Array.FindAll(controls, static place => !IsWayBack(place.Control));
         var openCards = Array.FindAll(
             ways, static place => place.Control.Object.GetAbove<LobbyScratchButton>() is { lockPanel.ActiveSelf: false });
         if ((openCards is [] ? ways : openCards) is [_, ..] choices)
@@ -171,6 +181,15 @@ internal sealed class RestlessPlayer(Player player, SoakRun run, Random dice)
             StepBack();
         }
     }
+
+    /// <summary>
+    /// A control that closes what covers the lobby or the card. The card screen's own Back only leaves the card, which the
+    /// first run then leads back to, so on the card only a way back over the screen counts.
+    /// </summary>
+    private static bool Uncovers((Control Control, Vector2 Point) place) => IsWayBack(place.Control)
+        && (Scenes.ActiveName != StateTracker.ScratchSceneName || IsOverTheScene(place));
+
+    private static bool IsOverTheScene((Control Control, Vector2 Point) place) => HitTest.SortingOrderAt(place.Point) > Layers.Scene;
 
     private void Press((Control Control, Vector2 Point) place, string why)
     {
@@ -251,7 +270,7 @@ internal sealed class RestlessPlayer(Player player, SoakRun run, Random dice)
                 throw new DriverException($"Nothing leads back to the lobby. {Scenes.ActiveName} shows: {string.Join(" | ", Screen.Texts())}");
             }
 
-            Act(InTutorial ? Step.Onward : dice.Next(3) == 0 ? Step.Any : Step.Homeward);
+            Act(MainScreenCOntroller.PlaysGiftCard ? Step.Onward : dice.Next(3) == 0 ? Step.Any : Step.Homeward);
         }
 
         (_saboteur.HoldsFire, _lastHome) = (false, run.SecondsPlayed);
