@@ -20,22 +20,14 @@ public sealed partial class MainApi : ServerBase
 
     private const float RetrySeconds = 3;
 
-    /// <summary>
-    /// A record sent from now on is owed: asked for after the one under way, tried again when it cannot be had, and asked for
-    /// again as the backend next answers or the player closes the error, until a record stands for the books.
-    /// </summary>
-    private static bool s_owed;
-
-    /// <summary>Counts the times a record was owed, so that a fetch can tell whether one was owed after its request went out.</summary>
-    private static int s_owings;
+    /// <summary>The record owed, how its follow-up is shown, and who waits for it.</summary>
+    private static readonly OwedFetch s_owed = new();
 
     /// <summary>Records that were not the books, whose wins wait for the record that is.</summary>
     private static readonly List<UserInfo> s_winsHeld = [];
 
     /// <summary>The fetch under way shows its record without raising <see cref="OnGotUserDataEvent"/>.</summary>
     private static bool s_fetchIsQuiet;
-    private static bool? s_quietly;
-    private static Action? s_afterPending;
 
     /// <summary>Raised after every full user record has been applied.</summary>
     public static event Action? OnGotUserDataEvent;
@@ -143,8 +135,7 @@ public sealed partial class MainApi : ServerBase
     /// <param name="quietly">The record is shown without raising <see cref="OnGotUserDataEvent"/>, unless another asker wants it.</param>
     public static void FetchFromNow(Action? ended, bool quietly)
     {
-        (s_afterPending, s_quietly) = (s_afterPending + ended, (s_quietly ?? true) && quietly);
-        (s_owed, s_owings) = (true, s_owings + 1);
+        s_owed.Ask(ended, quietly);
 
         // The fetch under way follows with it, shown as the askers want it.
         if (!IsUserInfoRequestPending)
@@ -154,12 +145,7 @@ public sealed partial class MainApi : ServerBase
     }
 
     /// <summary>How a record asked for from now on is shown.</summary>
-    private static Action<UserInfo> FollowUp()
-    {
-        var quietly = s_quietly == true;
-        s_quietly = null;
-        return quietly ? ShowQuietly : ShowRecord;
-    }
+    private static Action<UserInfo> FollowUp() => s_owed.TakeQuietly() ? ShowQuietly : ShowRecord;
 
     private static void Fetch(Action<UserInfo> then)
     {
@@ -174,8 +160,7 @@ public sealed partial class MainApi : ServerBase
         while (true)
         {
             s_fetchIsQuiet = then == ShowQuietly;
-            var (ended, owings) = (s_afterPending, s_owings);
-            s_afterPending = null;
+            var (ended, owings) = s_owed.TakeAskers();
             var stands = false;
             for (var failures = 0; ;)
             {
@@ -206,7 +191,7 @@ public sealed partial class MainApi : ServerBase
                 // A record that does not stand is followed by one sent once the open exchanges have ended, which is owed.
                 if (standing == UserData.RecordStanding.Stale)
                 {
-                    s_owed = true;
+                    s_owed.Again();
                     yield return Wait.Until(static () => !UserData.AwaitsAnswers);
                     continue;
                 }
@@ -226,16 +211,15 @@ public sealed partial class MainApi : ServerBase
                 }
 
                 stands = standing is not null;
-                if (stands || !(s_owed || UserData.IsSettlingBooks) || ++failures >= FromNowTries)
+                if (stands || !(s_owed.IsOwed || UserData.IsSettlingBooks) || ++failures >= FromNowTries)
                 {
                     break;
                 }
             }
 
-            // Owed still when no record stands, or when it was owed again after this one was sent.
-            s_owed &= !stands || owings != s_owings;
+            s_owed.Fetched(stands, owings);
             ended?.Invoke();
-            if (!stands || !s_owed)
+            if (!stands || !s_owed.IsOwed)
             {
                 break;
             }
@@ -283,8 +267,8 @@ public sealed partial class MainApi : ServerBase
             s_userInfoRequest!.Stop();
         }
 
-        (s_userInfoRequest, s_owed) = (null, false);
-        (s_quietly, s_afterPending) = (null, null);
+        s_userInfoRequest = null;
+        s_owed.Forget();
     }
 
     /// <summary>
@@ -293,7 +277,7 @@ public sealed partial class MainApi : ServerBase
     /// </summary>
     public static void AskForOwedBooks()
     {
-        if (s_owed && !IsUserInfoRequestPending && UserData.UiUserInfo is not null)
+        if (s_owed.IsOwed && !IsUserInfoRequestPending && UserData.UiUserInfo is not null)
         {
             Fetch(FollowUp());
         }
@@ -315,6 +299,61 @@ public sealed partial class MainApi : ServerBase
         s_winsHeld.ForEach(Raffle.PendingWins.Collect);
         s_winsHeld.Clear();
         Raffle.PendingWins.Collect(user);
+    }
+
+    /// <summary>
+    /// A record owed is one sent from now on: asked for after the one under way, tried again when it cannot be had, and asked
+    /// for again as the backend next answers or the player closes the error, until a record stands for the books. Its
+    /// askers are taken by the next fetch that goes out; how they want it shown waits for the next follow-up.
+    /// </summary>
+    private sealed class OwedFetch
+    {
+        /// <summary>Counts the times a record was owed, so that a fetch can tell whether one was owed after its request went out.</summary>
+        private int _owings;
+
+        /// <summary>The follow-up is shown without raising <see cref="OnGotUserDataEvent"/>; unset until an asker says.</summary>
+        private bool? _quietly;
+
+        /// <summary>What the askers run once the fetch that takes them has shown its record or failed.</summary>
+        private Action? _ended;
+
+        /// <summary>A record is owed, and no fetch has yet brought one that stands.</summary>
+        public bool IsOwed { get; private set; }
+
+        /// <summary>A record is asked for from now on; it is shown quietly only if every asker since the last follow-up wants it so.</summary>
+        public void Ask(Action? ended, bool quietly)
+        {
+            (_ended, _quietly) = (_ended + ended, (_quietly ?? true) && quietly);
+            (IsOwed, _owings) = (true, _owings + 1);
+        }
+
+        /// <summary>A record that did not stand is followed by another, for the askers its fetch has taken already.</summary>
+        public void Again() => IsOwed = true;
+
+        /// <summary>A fetch goes out: it takes the askers so far, and the count by which it tells whether it was owed again.</summary>
+        public (Action? Ended, int Owings) TakeAskers()
+        {
+            var taken = (_ended, _owings);
+            _ended = null;
+            return taken;
+        }
+
+        /// <summary>How the follow-up is shown, which its askers have said by now.</summary>
+        public bool TakeQuietly()
+        {
+            var quietly = _quietly == true;
+            _quietly = null;
+            return quietly;
+        }
+
+        /// <summary>
+        /// The fetch that took <paramref name="owings"/> has ended: the record is owed still when none stood, or when it was owed
+        /// again after that fetch's request went out.
+        /// </summary>
+        public void Fetched(bool stands, int owings) => IsOwed &= !stands || owings != _owings;
+
+        /// <summary>The player has left: nothing is owed them, and nobody waits.</summary>
+        public void Forget() => (IsOwed, _quietly, _ended) = (false, null, null);
     }
 
     /// <summary>A null in a list is no entry; the screens that walk the lists need not look out for it.</summary>
