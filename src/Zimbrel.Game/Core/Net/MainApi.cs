@@ -203,13 +203,9 @@ public sealed partial class MainApi : ServerBase
                     s_instance.StartRoutine(IE_FetchOnce(static () => !UserData.AwaitsAnyAnswer));
                 }
 
-                // Sent before the record shown, which stands for the books: what this one could hold, that one does.
-                if (standing == UserData.RecordStanding.Older && UserData.IsSettlingBooks)
-                {
-                    UserData.BooksSettled();
-                    UserData.UiUserInfoChanges(UserData.UiUserInfo);
-                }
-
+                // One sent before the record shown is dropped, as that one holds all it could. No settle waits for it: the
+                // labels are held by a doubtful record, which a later record ends, or by a local change, which leaves every
+                // record sent before it stale.
                 stands = standing is not null;
                 if (stands || !(s_owed.IsOwed || UserData.IsSettlingBooks) || ++failures >= FromNowTries)
                 {
