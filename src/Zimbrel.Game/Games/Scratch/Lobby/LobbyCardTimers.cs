@@ -74,7 +74,7 @@ public sealed class LobbyCardTimers : Component
             timeLeftLabel.Text = "MORE CARDS";
         }
 
-        untilNextCaption.SetActive(cards.timeToNextCards > 0);
+        untilNextCaption.SetActive(untilNext > 0);
         StopAllRoutines();
         StartRoutine(IE_Timer(untilNext, time => timeToNextCardsLabel2.Text = $"{time.Hours:00}H : {time.Minutes:00}M : {time.Seconds:00}S"));
         StartRoutine(IE_Timer(
