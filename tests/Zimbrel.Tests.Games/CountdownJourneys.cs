@@ -82,6 +82,38 @@ public sealed class CountdownJourneys
             : throw new InvalidOperationException("No lobby timers");
     });
 
+    [Theory]
+    [InlineData("tip")]
+    [InlineData("notification")]
+    public void The_card_counts_to_its_expiry_however_it_is_reached_after_a_while_in_the_slots(string way)
+    {
+        // A tip that follows a spin and leads to a free card.
+        using var install = new Installation().With("remote-config.json", """
+            {"triggers_list":{"triggers_list":[{"trigger_name":"t","conditions":{"location_in_game":"slots","duration_in_days":9}}]},
+             "tips_list":{"tips_list":[{"popup_id":"p","trigger":"t","try_later":false,"destination":["scratch"]}]}}
+            """);
+        install.Play(way, static (player, way) =>
+        {
+            player.EnterLobby(static account => account.Coins = 50_000);
+            var (before, since) = (Seconds(Scenes.Find<LobbyCardTimers>()!.timeToNextCardsLabel), Time.Realtime);
+            Assert.True(before > 600, $"{before} s");
+
+            player.Tap("SLOTS").WaitForSlots().Pause(10 * 60).Seconds(1);
+            if (way == "tip")
+            {
+                player.Tap("Spin").WaitFor("TIP!").Tap("PLAY FREE SCRATCH");
+            }
+            else
+            {
+                Scenes.Find<OneSignalNotificationController>()!.ActOnClick("scratch");
+            }
+
+            player.WaitForCard().Seconds(1);
+            var label = Scenes.Find<ScratchController>()!.currentScratchPanel.expiredTimeLabel;
+            Assert.InRange(before - (Time.Realtime - since) - Seconds(label), -1.5, 1.5);
+        });
+    }
+
     // "08:59:41", "08H : 59M : 41S", "0HR: 29M: 41S" or "in 29:41", after any words: a figure before the minutes only shifts both readings alike.
     private static double Seconds(Label label) =>
         Regex.Matches(label.Text, @"\d+").TakeLast(3).Aggregate(0.0, static (total, part) => (total * 60) + int.Parse(part.Value));

@@ -10,6 +10,10 @@ public static class Countdown
     public static Routine IE_RunReal(double milliseconds, Action<TimeSpan> show, Action<int>? eachFrame = null) =>
         Run(static () => Time.Realtime, milliseconds, show, eachFrame);
 
+    /// <summary>Whole milliseconds from now until a moment on the real clock; none for no moment or one already past.</summary>
+    public static int MillisecondsTo(double? moment) =>
+        moment is { } at && at > Time.Realtime ? (int)Math.Min(int.MaxValue, Math.Ceiling((at - Time.Realtime) * 1000)) : 0;
+
     /// <summary>Hours within the day, minutes and seconds, joined by colons.</summary>
     public static string Clock(TimeSpan time) => $"{time.Hours:00}:{time.Minutes:00}:{time.Seconds:00}";
 

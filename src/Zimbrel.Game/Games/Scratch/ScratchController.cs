@@ -14,8 +14,14 @@ public sealed partial class ScratchController : Component
 
     public static int CardsLeft { get; set; }
 
+    /// <summary>
+    /// The moment on the real clock at which today's cards expire, or the next ones come once none is left. A moment rather
+    /// than a count, so that every screen that shows it reads the true time left, however long it was since a timer ran.
+    /// </summary>
+    public static double? ExpiresAt { get; set; }
+
     /// <summary>Milliseconds until today's cards expire.</summary>
-    public static int TimeExpired { get; set; }
+    public static int TimeExpired => Countdown.MillisecondsTo(ExpiresAt);
 
     /// <summary>The current card is unlocked.</summary>
     public static bool CardAvailability { get; set; }
@@ -64,8 +70,7 @@ public sealed partial class ScratchController : Component
         StartRoutine(Countdown.IE_RunReal(
             TimeExpired,
             left => currentScratchPanel.expiredTimeLabel.Text = nextScratchPanel.expiredTimeLabel.Text =
-                TranslationHelper.TextOf(ScratchAnimationSpinnerKeys.ScratchExpireText) + " " + Countdown.Clock(left),
-            static milliseconds => TimeExpired = milliseconds));
+                TranslationHelper.TextOf(ScratchAnimationSpinnerKeys.ScratchExpireText) + " " + Countdown.Clock(left)));
 
         (ScratchEvents.WinAction, ScratchEvents.Draw) = (Win, OnStartDraw);
         ScratchEvents.AfterWinAction = MainScreenCOntroller.firstRun == FirstRunState.ScratchCoins ? FirstRunWinMoneyPopup : NextCard;

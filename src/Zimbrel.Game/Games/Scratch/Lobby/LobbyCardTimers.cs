@@ -22,24 +22,21 @@ public sealed class LobbyCardTimers : Component
 
         // Those of another player are not counted on, nor moments already past, which would reload the session at once.
         if (s_counted is { } last && UserData.UiUserInfo is { } shown && last.Record.userId == shown.userId
-            && (MillisecondsTo(last.NextAt), MillisecondsTo(last.ExpiresAt)) is var (untilNext, untilExpiry)
+            && (Countdown.MillisecondsTo(last.NextAt), Countdown.MillisecondsTo(last.ExpiresAt)) is var (untilNext, untilExpiry)
             && (untilNext > 0 || untilExpiry > 0))
         {
-            Count(last.Cards, untilNext, untilExpiry);
+            Count(last, untilNext, untilExpiry);
         }
     }
 
     protected override void OnDisable() => UserDataReflection.OnInfoChangeAction -= OnUserInfoChange;
 
-    private static int MillisecondsTo(double? moment) =>
-        moment is { } at && at > Time.Realtime ? (int)Math.Min(int.MaxValue, Math.Ceiling((at - Time.Realtime) * 1000)) : 0;
-
-    private static Routine IE_Timer(int milliseconds, Action<TimeSpan> show, Action<int>? eachFrame = null)
+    private static Routine IE_Timer(int milliseconds, Action<TimeSpan> show)
     {
         if (milliseconds != 0)
         {
             // The cards expire at a moment of the backend's, which an ad or a minimised window does not put off.
-            yield return Wait.For(Countdown.IE_RunReal(milliseconds, show, eachFrame));
+            yield return Wait.For(Countdown.IE_RunReal(milliseconds, show));
             yield return Wait.Seconds(0.2);
             ScenesController.Instance.LoadScene(StateTracker.SplashSceneName);
         }
@@ -60,27 +57,25 @@ public sealed class LobbyCardTimers : Component
         s_counted = new Counted(userInfo, cards, At(cards.timeToNextCards), At(cards.timeToExpireCards));
         ScratchCardsListHolder.scratchCardsListHolder.OnGotUserData();
         ScratchController.CardsLeft = cards.scratchCards?.Count ?? 0;
-        Count(cards, cards.timeToNextCards, cards.timeToExpireCards);
+        Count(s_counted, cards.timeToNextCards, cards.timeToExpireCards);
 
         // A time of 0 is none, and counts to no moment.
         double? At(int milliseconds) => milliseconds == 0 ? null : now + (milliseconds / 1000.0);
     }
 
-    private void Count(UserScratchCards cards, int untilNext, int untilExpiry)
+    private void Count(Counted counted, int untilNext, int untilExpiry)
     {
-        var left = cards.scratchCards?.Count ?? 0;
+        var left = counted.Cards.scratchCards?.Count ?? 0;
         if (left == 0)
         {
             timeLeftLabel.Text = "MORE CARDS";
         }
 
         untilNextCaption.SetActive(untilNext > 0);
+        ScratchController.ExpiresAt = left > 0 ? counted.ExpiresAt : counted.NextAt;
         StopAllRoutines();
         StartRoutine(IE_Timer(untilNext, time => timeToNextCardsLabel2.Text = $"{time.Hours:00}H : {time.Minutes:00}M : {time.Seconds:00}S"));
-        StartRoutine(IE_Timer(
-            left > 0 ? untilExpiry : untilNext,
-            time => timeToNextCardsLabel.Text = Countdown.Clock(time),
-            static milliseconds => ScratchController.TimeExpired = milliseconds));
+        StartRoutine(IE_Timer(left > 0 ? untilExpiry : untilNext, time => timeToNextCardsLabel.Text = Countdown.Clock(time)));
     }
 
     private sealed record Counted(UserInfo Record, UserScratchCards Cards, double? NextAt, double? ExpiresAt);
