@@ -6,12 +6,16 @@ using static SDL.SDL3;
 namespace Zimbrel.Desktop;
 
 /// <summary>Wires the game to a window and runs it until it is closed.</summary>
-internal static class DesktopApp
+public static class DesktopApp
 {
     private const int MaxCatchUpSteps = 5;
     private const ulong StepNanoseconds = 1_000_000_000 / Time.StepsPerSecond;
 
-    public static int Run(GameOptions options, DrawOn drawOn)
+    public static int Run(GameOptions options, DrawOn drawOn) => Run(options, drawOn, Console.Error, StartRefusal.ShowBox);
+
+    /// <param name="console">Where a reason not to start is written.</param>
+    /// <param name="box">Shows that reason where a player who started the game from a desktop sees it.</param>
+    public static int Run(GameOptions options, DrawOn drawOn, TextWriter console, Func<string, string, bool> box)
     {
         try
         {
@@ -38,7 +42,7 @@ internal static class DesktopApp
         }
         catch (LaunchException refusal)
         {
-            Console.Error.WriteLine(refusal.Message);
+            StartRefusal.Tell(refusal.Message, console, box);
             return 1;
         }
     }
