@@ -25,6 +25,27 @@ public sealed class AccountJourneys
     });
 
     [Theory]
+    [InlineData("SIGN UP", "", "Please type an e-mail address and a password.")]
+    [InlineData("SIGN UP", Password, "Please type an e-mail address.")]
+    [InlineData("SUBMIT", "", "Please type an e-mail address.")]
+    public void A_form_sent_without_an_address_asks_for_one(string button, string password, string said) =>
+        Play((button, password, said), static (player, test) =>
+        {
+            player.EnterLobby().Tap("Profile").Tap("Settings").Tap("E-mail account");
+            if (test.button == "SUBMIT")
+            {
+                player.Tap("I already have an account").Tap("Forgot your password?");
+            }
+            else if (test.password != "")
+            {
+                player.Tap("Password").Type(test.password);
+            }
+
+            player.Tap(test.button).WaitFor(test.said);
+            Assert.False(Screen.Shows("That is not an e-mail address."));
+        });
+
+    [Theory]
     [InlineData("""<r><status>OK</status><result><address_component><short_name>75</short_name><type>region</type></address_component><address_component><short_name>FR</short_name><type>country</type></address_component></result></r>""", "FR")]
     [InlineData("<r><status>ZERO_RESULTS</status></r>", "")]
     [InlineData("""<!DOCTYPE r [<!ENTITY e "FR">]><r><status>OK</status><result><address_component><short_name>&e;</short_name><type>country</type></address_component></result></r>""", "")]

@@ -170,6 +170,29 @@ public sealed class LoginJourneys
         player.Pause(20 * 60).WaitUntil(static () => ScenesController.Instance.userImageHolder.Sprite is not null, "the uploaded picture");
     });
 
+    /// <param name="field">The field typed into after the problem has shown.</param>
+    [Theory]
+    [InlineData("", "", "Please type a name.", "Your name", "Ann", true)]
+    [InlineData("Ann", "ann", "That is not an e-mail address.", "E-mail (optional)", "@example.com", true)]
+    [InlineData("", "", "Please type a name.", "E-mail (optional)", "ann@example.com", false)]
+    public void A_problem_of_the_social_login_goes_once_what_was_typed_mends_it(
+        string name, string email, string problem, string field, string more, bool mended) =>
+        Play((name, email, problem, field, more, mended), static (player, test) =>
+        {
+            player.Tap("LOG IN WITH FACEBOOK");
+            foreach (var (place, text) in new[] { ("Your name", test.name), ("E-mail (optional)", test.email) }.Where(static typed => typed.Item2 != ""))
+            {
+                player.Tap(place).Type(text);
+            }
+
+            player.Tap("LOG IN").WaitFor(test.problem).Tap(test.field).Type(test.more).Seconds(0.5);
+            Assert.Equal(!test.mended, Screen.Shows(test.problem));
+            if (test.mended)
+            {
+                player.Tap("LOG IN").WaitForLobby();
+            }
+        });
+
     [Fact]
     public void Backing_out_of_the_social_login_leads_back_to_the_buttons() => Play(static player =>
     {

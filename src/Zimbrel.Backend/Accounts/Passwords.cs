@@ -12,6 +12,11 @@ internal static class Passwords
     public static object SignUp(Call call)
     {
         var body = call.Body<SignUpBody>();
+        if (string.IsNullOrWhiteSpace(body.Email) && string.IsNullOrEmpty(body.Password))
+        {
+            throw new Refusal("empty_form", "Please type an e-mail address and a password.");
+        }
+
         var email = Address(body.Email);
         if (body.Password is not { Length: >= ShortestPassword and <= 256 } password)
         {
@@ -32,7 +37,9 @@ internal static class Passwords
     /// <summary>Answers alike whether or not the address is known, and sends no mail.</summary>
     public static object Forgot(Call call) => new { email = Address(call.Body<SignUpBody>().Email) };
 
-    private static string Address(string? text) => text?.Length <= 200 && MailAddress.TryCreate(text, out var address)
+    private static string Address(string? text) => string.IsNullOrWhiteSpace(text)
+        ? throw new Refusal("no_email", "Please type an e-mail address.")
+        : text.Length <= 200 && MailAddress.TryCreate(text, out var address)
         ? address.Address.ToLowerInvariant()
         : throw new Refusal("bad_email", "That is not an e-mail address.");
 

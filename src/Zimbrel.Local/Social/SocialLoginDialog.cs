@@ -15,6 +15,8 @@ internal sealed class SocialLoginDialog : Component
         Accept.Clicked += Submit;
         Name.Submitted += _ => Submit();
         Email.Submitted += _ => Submit();
+        Name.Changed += _ => Recheck();
+        Email.Changed += _ => Recheck();
         Decline.Clicked += () => Close(Declined);
         Cancel.Clicked += () => Close(Cancelled);
     }
@@ -24,12 +26,24 @@ internal sealed class SocialLoginDialog : Component
     private void Submit()
     {
         var (name, email) = (Name.Text.Trim(), Email.Text.Trim());
-        Problem.Text = name == "" ? "Please type a name." : email != "" && !email.Contains('@') ? "That is not an e-mail address." : "";
+        Problem.Text = ProblemOf(name, email);
         if (Problem.Text == "")
         {
             Close(() => Accepted(name, email));
         }
     }
+
+    /// <summary>A problem goes as soon as what was typed mends it; a new one waits for the next try.</summary>
+    private void Recheck()
+    {
+        if (Problem.Text != "" && ProblemOf(Name.Text.Trim(), Email.Text.Trim()) != Problem.Text)
+        {
+            Problem.Text = "";
+        }
+    }
+
+    private static string ProblemOf(string name, string email) =>
+        name == "" ? "Please type a name." : email != "" && !email.Contains('@') ? "That is not an e-mail address." : "";
 
     private void Close(Action answer)
     {
