@@ -1,3 +1,4 @@
+using Zimbrel.Raffle;
 using Zimbrel.Translation;
 using static Zimbrel.Tests.Sandbox;
 
@@ -80,6 +81,20 @@ public sealed class RaffleListJourneys
                 player.Frames(2).Shot($"raffle-{screen}-{language}");
             }
         }
+    });
+
+    [Fact]
+    public void The_list_keeps_its_place_when_the_player_comes_back_from_a_raffle() => Play(static player =>
+    {
+        player.OpenRaffles();
+        var list = Scenes.Find<HistoryPanel>()!.live.List;
+        var last = player.Rows.Last(row => row.Object.Parent == list.Content);
+        list.CentreOn(last.Object);
+        var before = list.Offset;
+        Assert.True(before > 100, $"{before}");
+
+        player.TapRow(last.Raffle.raffleType!).Tap("Back").WaitUntilAtRest().WaitFor("Draw in:").Seconds(1).Shot("raffle-list-kept");
+        Assert.InRange(list.Offset, before - 1, before + 1);
     });
 
     [Fact]

@@ -1,6 +1,9 @@
 namespace Zimbrel.Raffle;
 
-/// <summary>The raffle list, with a tab for the live raffles and one for the expired. Every opening starts afresh on the live ones.</summary>
+/// <summary>
+/// The raffle list, with a tab for the live raffles and one for the expired. Every opening starts afresh on the live ones, but
+/// for the place to which they were scrolled when the player went into a raffle of the scene and came back.
+/// </summary>
 public sealed class HistoryPanel : Component
 {
     public required RaffleController controller;
@@ -19,6 +22,9 @@ public sealed class HistoryPanel : Component
 
     /// <summary>Stands for the list request in flight; the answer to any other is stale.</summary>
     private object? _request;
+
+    /// <summary>How far the live list was scrolled when it was left, until its rows are back.</summary>
+    private float? _liveOffset;
 
     /// <summary>The parent of the live rows.</summary>
     public SceneObject rafflesContent => live.List.Content;
@@ -40,7 +46,7 @@ public sealed class HistoryPanel : Component
 
     protected override void OnDisable()
     {
-        _request = null;
+        (_request, _liveOffset) = (null, _tab == live ? live.List.Offset : null);
         live.Clear();
         expired.Clear();
     }
@@ -49,6 +55,7 @@ public sealed class HistoryPanel : Component
     {
         SoundBase.Instance.PlayClickSound();
         live.List.NormalizedPosition = expired.List.NormalizedPosition = 1;
+        _liveOffset = null;
         if (_request is null)
         {
             UpdateList(_tab == live ? expired : live);
@@ -98,8 +105,20 @@ public sealed class HistoryPanel : Component
                 tab.Merge(answer ?? []).ForEach(raffle => CreateField(raffle, tab));
                 tab.BusySign.SetActive(false);
                 tab.EmptyNotice.SetActive(answer is []);
+                if (tab == live && _liveOffset is { } offset)
+                {
+                    ReturnTo(offset);
+                }
             }
         }
+    }
+
+    private void ReturnTo(float offset)
+    {
+        _liveOffset = null;
+        Layout.Arrange(live.List.Content);
+        live.List.StopMovement();
+        live.List.Offset = Math.Clamp(offset, 0, live.List.Range);
     }
 
     private void CreateField(RaffleGameInfo raffle, RaffleTab tab)
