@@ -130,4 +130,18 @@ public sealed class AdRecordJourneys
             Assert.Single(player.Network.To("/api/fyber/reward"));
             Assert.False(UserData.IsSettlingBooks, "The labels are held although a record stands.");
         });
+
+    /// <summary>The record asked for as the offer wall closes leads to the claim of its coins: lost, it is asked for again.</summary>
+    [Fact]
+    public void The_record_after_the_offer_wall_is_owed_when_lost() => Play(static player =>
+    {
+        player.EnterLobby(static account => account.Coins = 10_000).Tap("Earn").Tap("SPECIAL OFFERS").Tap("Lucky quiz")
+            .Tap("Three").Tap("Four").Tap("Seven").Tap("A horse").WaitFor("DONE");
+        player.Network.Lose(MainApi.UserInfoApi);
+        player.Tap("Close offers").WaitUntil(static () => ExceptionsSystem.Instance.MessageState, "the record's error").Tap("Close");
+        player.WaitFor("10000").Tap("OK").WaitUntilSettled();
+        Assert.Equal(20_000, player.Backend.Inspect().Coins);
+        Assert.Single(player.Network.To("/api/fyber/reward"));
+        player.AssertBooksAgree();
+    });
 }
