@@ -90,4 +90,58 @@ public sealed class AdRecordJourneys
             Assert.False(UserData.IsSettlingBooks);
             player.AssertBooksAgree();
         });
+
+    /// <summary>
+    /// The claim of the offers' coins is answered lost after the backend has paid, and then the records that follow are
+    /// lost: the record after the claim is owed, and asked for until one stands.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void An_offer_claim_whose_answer_and_next_records_are_lost_is_in_the_books(int recordsLost) =>
+        Play(recordsLost, static (player, lost) =>
+        {
+            player.EnterLobby(static account => account.Coins = 10_000).Tap("Earn").Tap("SPECIAL OFFERS").Tap("Lucky quiz")
+                .Tap("Three").Tap("Four").Tap("Seven").Tap("A horse").WaitFor("DONE");
+            player.Network.Lose("/api/fyber/reward", afterBackendActed: true);
+            player.Network.Sending += sent =>
+            {
+                // The records after the claim's, not the one that leads to it.
+                if (sent.Path == "/api/fyber/reward")
+                {
+                    for (var i = 0; i < lost; i++)
+                    {
+                        player.Network.Lose(MainApi.UserInfoApi);
+                    }
+                }
+            };
+
+            var asked = RecordsAsked(player);
+            player.Tap("Close offers").WaitUntil(static () => ExceptionsSystem.Instance.MessageState, "the claim's error").Seconds(8);
+            while (Screen.Locate("Close") is not null)
+            {
+                player.Tap("Close");
+            }
+
+            player.WaitUntil(static () => !MainApi.IsUserInfoRequestPending, "the record").WaitUntilAtRest().Seconds(1);
+            Assert.Equal(20_000, player.Backend.Inspect().Coins);
+            player.AssertBooksAgree();
+            Assert.True(RecordsAsked(player) > asked + 1 + lost, "Fewer records were lost than meant.");
+            Assert.Single(player.Network.To("/api/fyber/reward"));
+            Assert.False(UserData.IsSettlingBooks, "The labels are held although a record stands.");
+        });
+
+    /// <summary>The record asked for as the offer wall closes leads to the claim of its coins: lost, it is asked for again.</summary>
+    [Fact]
+    public void The_record_after_the_offer_wall_is_owed_when_lost() => Play(static player =>
+    {
+        player.EnterLobby(static account => account.Coins = 10_000).Tap("Earn").Tap("SPECIAL OFFERS").Tap("Lucky quiz")
+            .Tap("Three").Tap("Four").Tap("Seven").Tap("A horse").WaitFor("DONE");
+        player.Network.Lose(MainApi.UserInfoApi);
+        player.Tap("Close offers").WaitUntil(static () => ExceptionsSystem.Instance.MessageState, "the record's error").Tap("Close");
+        player.WaitFor("10000").Tap("OK").WaitUntilSettled();
+        Assert.Equal(20_000, player.Backend.Inspect().Coins);
+        Assert.Single(player.Network.To("/api/fyber/reward"));
+        player.AssertBooksAgree();
+    });
 }

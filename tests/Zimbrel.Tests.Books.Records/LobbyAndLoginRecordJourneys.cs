@@ -51,6 +51,54 @@ public sealed class LobbyAndLoginRecordJourneys
         player.AssertBooksAgree();
     });
 
+    /// <summary>
+    /// A game opens as quickly with a play of the closed screen still on its way as with nothing on its way, and its labels
+    /// stay on the lobby's figures until a record that holds the play stands; each play is held 9 s on its way.
+    /// </summary>
+    [Theory]
+    [InlineData("nothing")]
+    [InlineData("scratch claim")]
+    [InlineData("slot spin")]
+    public void A_game_opens_at_once_while_the_closed_screens_play_is_on_its_way(string onItsWay) => Play(onItsWay, static (player, onItsWay) =>
+    {
+        var (path, open, scene) = onItsWay == "slot spin"
+            ? (SlotSteps.PaidSpin, "SLOTS", StateTracker.SlotsSceneName)
+            : ("/api/scratch/cards/game/win", "PLAY", StateTracker.ScratchSceneName);
+        if (onItsWay == "slot spin")
+        {
+            player.OpenSlots(coins: 50_000).Network.HoldOnTheWay(path, 9);
+            FreshRecordSteps.Rig(player, path, "", "wonType", Prize.Coins, 25_000);
+            player.Tap("Spin").Frames(2).Press(Key.Back);
+        }
+        else
+        {
+            player.EnterLobby(static account => account.Coins = 50_000).OpenCard(new Prize("LEVEL_9", Prize.Coins, 10_000));
+            if (onItsWay == "scratch claim")
+            {
+                player.Network.HoldOnTheWay(path, 9);
+                player.Rub(rows: 1).Frames(2);
+            }
+
+            player.Tap("Back");
+        }
+
+        player.WaitForLobby();
+        var shown = UserData.UiUserInfo!.tokens;
+        var coins = player.WatchCoins();
+        var pressed = Time.Realtime;
+        player.Tap(open).WaitForScene(scene);
+        var opened = Time.Realtime - pressed;
+        Assert.True(opened < 1.5, $"The game opened {opened:F1} s after it was asked for.");
+        Assert.Equal(onItsWay != "nothing", player.Network.HoldsAnAnswerBack);
+
+        player.WaitUntil(() => !player.Network.HoldsAnAnswerBack, "the play").Seconds(1)
+            .WaitUntil(static () => !MainApi.IsUserInfoRequestPending, "the record").WaitUntilAtRest();
+        Assert.Equal(onItsWay == "nothing" ? 0 : 1, player.Network.To(path).Count);
+        Assert.False(UserData.IsSettlingBooks, "The labels are still held.");
+        Assert.Equal(Math.Max(shown, player.Backend.Inspect().Coins), coins.Highest);
+        player.AssertBooksAgree();
+    });
+
     [Fact]
     public void A_fetch_from_now_follows_the_one_under_way_and_shows_what_was_paid_since() => Play(static player =>
     {

@@ -87,7 +87,8 @@ public sealed class FyberOWController : Singleton<FyberOWController>, IOfferwall
             Log.Info($"OnAdFinished. Ofw closed with result: {status} and message: {message}");
         }
 
-        MainApi.GetUserInfoAction();
+        // The offerwall's service may have credited coins while it was open: the record is owed until one stands.
+        MainApi.FetchFromNow(null);
     }
 
     public void OnGettingCurrency(double deltaOfCoins)

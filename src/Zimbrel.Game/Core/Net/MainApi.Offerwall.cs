@@ -19,17 +19,10 @@ public sealed partial class MainApi
         yield return Wait.For(IE_SeeThrough(request, () => reward is not null));
         if (reward?.amount is not { } amount)
         {
-            // The backend may have paid although its answer was lost or did not say how much. This fetch raises no event,
-            // so it cannot lead back here; one under way may have been sent before the backend paid, and is followed. Its
-            // record is shown as any other, so that it ends a settle that could not be had meanwhile.
-            if (IsUserInfoRequestPending)
-            {
-                FetchFromNow(null);
-            }
-            else
-            {
-                Fetch(ShowQuietly);
-            }
+            // The backend may have paid although its answer was lost or did not say how much: the record is owed, and asked
+            // for until one stands, after the one under way, which may have been sent before the backend paid. It raises no
+            // event, so that it cannot lead back here, and ends a settle that could not be had meanwhile as any other does.
+            FetchFromNow(null, quietly: true);
         }
         else if (amount != 0)
         {

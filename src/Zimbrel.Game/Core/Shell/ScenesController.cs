@@ -126,10 +126,16 @@ public sealed class ScenesController : Singleton<ScenesController>
         yield return Wait.Frame;
         yield return Wait.RealSeconds(0.1);
 
-        // Only the lobby settles the balances, so a game must not start on a record that is about to be replaced.
+        // Only the lobby settles the balances, so a game must not start on a record that is about to be replaced. No record
+        // stands while an exchange that changes the books is open, so rather than wait for one that waits for such an
+        // exchange, a game opens at once with its labels held until a record stands; a reload forgets the record anyway.
         var patience = Time.Realtime + LongestWaitForRecordSeconds;
         yield return Wait.Until(() =>
-            !StateTracker.InLobby || Time.Realtime > patience || !(MainApi.IsUserInfoRequestPending || LobbyRefresh is { IsDone: false }));
+            !StateTracker.InLobby || Time.Realtime > patience || !AwaitsLobbyRecord() || UserData.AwaitsAnswers);
+        if (StateTracker.InLobby && AwaitsLobbyRecord() && UserData.AwaitsAnswers && sceneName != StateTracker.SplashSceneName)
+        {
+            UserData.SettleBooks();
+        }
 
         var load = Scenes.LoadAsync(sceneName);
         while (!load.IsDone)
@@ -146,6 +152,8 @@ public sealed class ScenesController : Singleton<ScenesController>
 
         _hiding = StartRoutine(IE_HidingLoader());
     }
+
+    private bool AwaitsLobbyRecord() => MainApi.IsUserInfoRequestPending || LobbyRefresh is { IsDone: false };
 
     private void ShowProgress(float progress)
     {

@@ -52,9 +52,9 @@ public sealed partial class ConfirmPanel
             onPaid("#" + receipt.transactionId);
         }
 
-        // Even without an answer the backend may have charged, and a record that is already on its way may be from before.
-        yield return Wait.Until(static () => !MainApi.IsUserInfoRequestPending && !ExceptionsSystem.Instance.MessageState);
-        MainApi.GetUserInfoAction();
+        // Even without an answer the backend may have charged: the record is owed, and asked for until one stands.
+        yield return Wait.Until(static () => !ExceptionsSystem.Instance.MessageState);
+        MainApi.FetchFromNow(null);
 
         void OnAnswer(string response)
         {

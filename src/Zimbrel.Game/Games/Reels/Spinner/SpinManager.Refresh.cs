@@ -35,7 +35,8 @@ public sealed partial class SpinManager
         BecomeBusy();
         if (stale.HasFlag(Stale.UserRecord))
         {
-            MainApi.GetUserInfoAction();
+            // A play whose outcome is not known may have changed the books: the record is owed until one stands.
+            MainApi.FetchFromNow(null);
             yield return Wait.Until(static () => !MainApi.IsUserInfoRequestPending);
         }
 
