@@ -11,10 +11,12 @@ public static class Steps
         /// <summary>What the local services have been told.</summary>
         public Recording Services => Scenes.Find<Recorder>()!.Recording;
 
-        /// <summary>The balances on the screen are the backend's.</summary>
+        /// <summary>The balances on the screen, and the spins, counters and tickets that it shows, are the backend's.</summary>
         public Player AssertBooksAgree()
         {
             var (account, bar) = (player.Backend.Inspect(), Scenes.Find<UserBalance>()!);
+            var differences = Books.Differences(account);
+            Assert.True(differences.Count == 0, string.Join("; ", differences));
             Assert.Equal(
                 (account.Coins.ToString("N0", CultureInfo.InvariantCulture), (account.Cents / 100m).ToString("N2", CultureInfo.InvariantCulture)),
                 (bar.tokenField!.Text, bar.balanceField!.Text));
