@@ -115,7 +115,7 @@ public sealed class ThinAnswerJourneys
         {
             var left = thin.members.Split(',');
             player.Network.RewriteEvery(thin.path, text => Thinning.Without(text, left));
-            PlayAndCheck(player, thin.journey);
+            PlayAndCheck(player, thin.journey, left);
         });
 
     [Theory]
@@ -125,7 +125,7 @@ public sealed class ThinAnswerJourneys
         {
             var nulled = thin.members.Split(',');
             player.Network.RewriteEvery(thin.path, text => Thinning.WithNulls(text, nulled));
-            PlayAndCheck(player, thin.journey);
+            PlayAndCheck(player, thin.journey, nulled);
         });
 
     [Theory]
@@ -156,7 +156,7 @@ public sealed class ThinAnswerJourneys
         player.AssertBooksAgree();
     });
 
-    private static void PlayAndCheck(Player player, string journey)
+    private static void PlayAndCheck(Player player, string journey, string[] left)
     {
         var played = journey switch
         {
@@ -175,8 +175,19 @@ public sealed class ThinAnswerJourneys
         Assert.DoesNotContain(player.LogLines, static line => line.Contains("is not a readable", StringComparison.Ordinal));
         Assert.False(Screen.Shows("could not be read"));
         Assert.True(ScenesController.Instance is { isLoadingScene: false } && InputSwitch.Current.Enabled);
-        player.AssertBooksAgree();
+        player.AssertBooksAgree(Untold(journey, left));
     }
+
+    /// <summary>
+    /// The counts of a game's play that an answer without them leaves the game to read as zeros, as the game's readers do:
+    /// the deal's spins without its status, and the free spins of the spinner and the slots without their count alone.
+    /// </summary>
+    private static string[] Untold(string journey, string[] left) => journey switch
+    {
+        "deal" when left.Any(static member => member is "gameStatus" or "spinGameStatus" || member.EndsWith("countOfAvailableDealSpins", StringComparison.Ordinal)) => ["ReelDeal counter"],
+        "spinner" or "slots" when left.Any(static member => member.EndsWith("countOfFreeSpinsAvailable", StringComparison.Ordinal)) => ["spins"],
+        _ => [],
+    };
 
     private static Player Claim(Player player, string promotion)
     {

@@ -1,3 +1,4 @@
+using Zimbrel.Animations;
 using Zimbrel.Backend;
 using Zimbrel.EventLogging;
 
@@ -26,6 +27,7 @@ public sealed class BooksRuleJourneys
     [InlineData("the lobby's notice", 1)]
     [InlineData("a get that credits", 2)]
     [InlineData("a credit answered before", 1)]
+    [InlineData("a credit sent after the record and answered before it", 2)]
     [InlineData("a credit whose routine stopped", 2)]
     [InlineData("a credit whose routine stopped, ended before the record came", 2)]
     [InlineData("a change shown here", 2)]
@@ -67,21 +69,80 @@ public sealed class BooksRuleJourneys
                     player.Network.Delay(MainApi.UserInfoApi, 4);
                     client.StartRoutine(client.IE_GetRequest(Credit, null)).Stop();
                     break;
+                case "a credit sent after the record and answered before it":
+                    player.Network.Delay(MainApi.UserInfoApi, 2);
+                    break;
                 default:
                     player.Network.Delay(MainApi.UserInfoApi, 1);
                     break;
             }
 
+            // The backend reads the record at once, so that a credit sent after it is not in it, however soon it is answered.
             MainApi.GetUserInfoAction();
             if (test.beside == "a change shown here")
             {
                 player.Frames(10);
                 UserData.BooksChanged();
             }
+            else if (test.beside == "a credit sent after the record and answered before it")
+            {
+                player.Frames(2);
+                Get(Credit);
+            }
 
             player.Seconds(4).WaitUntil(static () => !MainApi.IsUserInfoRequestPending, "the records");
             Assert.Equal(asked + test.records, player.Network.To(MainApi.UserInfoApi).Count);
             Assert.False(UserData.AwaitsAnyAnswer);
+            Assert.Equal(BooksOf(player.Backend.Inspect()), ShownBooks());
+        });
+
+    /// <summary>
+    /// A record that does not stand changes nothing on the screen: the shown record, the counters that a record sets and the
+    /// labels stay as they were, and the labels are not held, until the record that follows it stands.
+    /// </summary>
+    [Theory]
+    [InlineData("a credit on its way")]
+    [InlineData("a change shown here")]
+    public void A_record_that_does_not_stand_leaves_the_shown_record_the_counters_and_the_labels_alone(string beside) =>
+        Play(beside, static (player, beside) =>
+        {
+            player.EnterLobby().WaitUntilAtRest();
+            var (shown, deal, slots, labels) = (UserData.UiUserInfo, RealDealGameManager.SpinsLeft, Slots.SlotApi.Info, Labels());
+            player.Backend.Inspect(static account => (account.Coins, account.Today.DealSpins, account.Today.FreeSlotSpins) = (account.Coins + 5_000, 7, 4));
+            if (beside == "a credit on its way")
+            {
+                player.Network.HoldOnTheWay("/api/raffle/free/tickets", 3);
+                Get("/api/raffle/free/tickets?raffle_type=daily");
+            }
+            else
+            {
+                // The record that follows is held back, so that the first one's effects are seen alone.
+                player.Network.Delay(MainApi.UserInfoApi, 1);
+                player.Network.Delay(MainApi.UserInfoApi, 3);
+            }
+
+            var asked = player.Network.To(MainApi.UserInfoApi).Count;
+            MainApi.GetUserInfoAction();
+            if (beside == "a change shown here")
+            {
+                player.Frames(10);
+                UserData.BooksChanged();
+            }
+
+            player.Seconds(1.5);
+            Assert.Equal(asked + (beside == "a change shown here" ? 2 : 1), player.Network.To(MainApi.UserInfoApi).Count);
+            Assert.Same(shown, UserData.UiUserInfo);
+            Assert.Equal((deal, slots, labels), (RealDealGameManager.SpinsLeft, Slots.SlotApi.Info, Labels()));
+            Assert.False(UserData.IsSettlingBooks, "A record that does not stand holds the labels.");
+
+            player.WaitUntil(() => !player.Network.HoldsAnAnswerBack, "the answers").Seconds(1)
+                .WaitUntil(static () => !MainApi.IsUserInfoRequestPending, "the record that follows").WaitUntilAtRest();
+            Assert.Equal((7, 4), (RealDealGameManager.SpinsLeft, Slots.SlotApi.Info!.countOfFreeSpinsAvailable));
+            player.AssertBooksAgree();
+
+            // The balances and the games' counters of free plays.
+            static string Labels() => string.Join(" | ", Scenes.FindAll<UserBalance>().SelectMany(static bar => new[] { bar.tokenField!.Text, bar.balanceField!.Text })
+                .Concat(Scenes.FindAll<BonusLabelsManager>().SelectMany(static counters => counters.labels).Select(static counter => counter.Label.Text)));
         });
 
     /// <summary>

@@ -57,4 +57,19 @@ public sealed class InviteAndPromotionRecordJourneys
         Assert.Single(player.Network.To("/invite/reward"));
         player.AssertBooksAgree();
     });
+
+    private static readonly PlayOnItsWay PromotionClaim = new(
+        static player => player.WaitUntilAtRest(), MainApi.PromotionApi, static _ => GetPromotionForUser("welcome-coins"),
+        static player => player.Tap("SLOTS").WaitForSlots(), static account => account.Coins, 10_000);
+
+    /// <summary>The claim reaches the backend after the client has stopped waiting for it; its coins come into the books all the same.</summary>
+    [Theory]
+    [MemberData(nameof(OnTheWaySteps.PastTimeOut), MemberType = typeof(OnTheWaySteps))]
+    public void A_promotion_claimed_past_its_time_out_comes_into_the_books(double seconds, bool leaves) =>
+        Play((seconds, leaves), static (player, test) => player.EnterLobby().PlayHeldOnItsWay(PromotionClaim, test.seconds, test.leaves));
+
+    [Theory]
+    [MemberData(nameof(OnTheWaySteps.AcrossNewLogin), MemberType = typeof(OnTheWaySteps))]
+    public void A_promotion_claimed_as_a_member_logs_out_and_in_comes_into_the_books(double seconds) =>
+        Play(seconds, static (player, seconds) => player.EnterLobbyAsMember().PlayAcrossNewLogin(PromotionClaim, seconds));
 }

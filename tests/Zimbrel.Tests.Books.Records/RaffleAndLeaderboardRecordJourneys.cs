@@ -94,4 +94,24 @@ public sealed class RaffleAndLeaderboardRecordJourneys
 
         player.WaitFor("You have won").Tap("OK").WaitUntilSettled().AssertBooksAgree();
     });
+
+    private static readonly PlayOnItsWay TicketBuy = new(
+        static player => player.WithBooks(static account =>
+        {
+            account.Coins = 17_000;
+            account.Today.FreeTicketsClaimed.Add("daily");
+        }).GoToRaffles().TapRow("daily"),
+        "/api/raffle/tickets/buy", static player => player.Tap("Buy 1 Ticket for 5,000"),
+        static player => player.Frames(2).Press(Key.Back).Frames(2).Press(Key.Back), static account => account.Coins, 12_000);
+
+    /// <summary>The buy reaches the backend after the client has stopped waiting for it; its charge and ticket come into the books all the same.</summary>
+    [Theory]
+    [MemberData(nameof(OnTheWaySteps.PastTimeOut), MemberType = typeof(OnTheWaySteps))]
+    public void A_ticket_bought_past_its_time_out_comes_into_the_books(double seconds, bool leaves) =>
+        Play((seconds, leaves), static (player, test) => player.EnterLobby().PlayHeldOnItsWay(TicketBuy, test.seconds, test.leaves));
+
+    [Theory]
+    [MemberData(nameof(OnTheWaySteps.AcrossNewLogin), MemberType = typeof(OnTheWaySteps))]
+    public void A_ticket_bought_as_a_member_logs_out_and_in_comes_into_the_books(double seconds) =>
+        Play(seconds, static (player, seconds) => player.EnterLobbyAsMember().PlayAcrossNewLogin(TicketBuy, seconds));
 }

@@ -32,4 +32,20 @@ public sealed class ScratchRecordJourneys
         Assert.Equal(100, player.Backend.Inspect().Cents);
         player.AssertBooksAgree();
     });
+
+    private static readonly PlayOnItsWay Claim = new(
+        static player => player.WithBooks(static account => account.Coins = 50_000).OpenCard(new Prize("LEVEL_9", Prize.Coins, 10_000)),
+        "/api/scratch/cards/game/win", static player => player.Rub(rows: 1), static player => player.Frames(2).Tap("Back"),
+        static account => account.Coins, 60_000);
+
+    /// <summary>The claim reaches the backend after the client has stopped waiting for it; its coins come into the books all the same.</summary>
+    [Theory]
+    [MemberData(nameof(OnTheWaySteps.PastTimeOut), MemberType = typeof(OnTheWaySteps))]
+    public void A_claim_acted_on_past_its_time_out_comes_into_the_books(double seconds, bool leaves) =>
+        Play((seconds, leaves), static (player, test) => player.EnterLobby().PlayHeldOnItsWay(Claim, test.seconds, test.leaves));
+
+    [Theory]
+    [MemberData(nameof(OnTheWaySteps.AcrossNewLogin), MemberType = typeof(OnTheWaySteps))]
+    public void A_claim_on_its_way_as_a_member_logs_out_and_in_comes_into_the_books(double seconds) =>
+        Play(seconds, static (player, seconds) => player.EnterLobbyAsMember().PlayAcrossNewLogin(Claim, seconds));
 }

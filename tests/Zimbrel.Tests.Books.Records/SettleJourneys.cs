@@ -118,8 +118,10 @@ public sealed class SettleJourneys
     });
 
     /// <summary>
-    /// A settle whose tries were all lost is ended by the record that the offer wall fetches after its claim's answer was
-    /// lost: that record is the books, and the labels show it, though closing the errors asks for nothing more.
+    /// A settle whose tries were all lost is ended by a record fetched once the offer wall's claim, whose answer never came,
+    /// may no longer be acted on: the one that the offer wall fetches after its time-out does not stand, as the claim's
+    /// outcome is still unknown, and the one asked for once the window after the time-out has closed is the books, which
+    /// the labels show, though closing the errors asks for nothing more.
     /// </summary>
     [Fact]
     public void A_record_fetched_after_a_lost_offer_claim_ends_a_settle_whose_tries_were_lost() => Play(static player =>
@@ -140,7 +142,7 @@ public sealed class SettleJourneys
 
         var asked = player.Network.To(MainApi.UserInfoApi).Count;
         UserData.SettleBooks();
-        player.WaitUntil(() => player.Network.To(MainApi.UserInfoApi).Count == asked + 4, "the record after the claim")
+        player.WaitUntil(() => player.Network.To(MainApi.UserInfoApi).Count == asked + 5, "the record after the claim's window")
             .WaitUntil(static () => !MainApi.IsUserInfoRequestPending, "its answer");
         while (Screen.Locate("Close") is not null)
         {
@@ -149,7 +151,7 @@ public sealed class SettleJourneys
 
         player.WaitUntilAtRest().Seconds(1);
         Assert.False(UserData.IsSettlingBooks, "The labels are still held.");
-        Assert.Equal((17_000, asked + 4), (player.Backend.Inspect().Coins, player.Network.To(MainApi.UserInfoApi).Count));
+        Assert.Equal((17_000, asked + 5), (player.Backend.Inspect().Coins, player.Network.To(MainApi.UserInfoApi).Count));
         player.AssertBooksAgree();
     });
 }

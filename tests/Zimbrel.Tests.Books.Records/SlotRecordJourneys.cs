@@ -107,4 +107,19 @@ public sealed class SlotRecordJourneys
         Assert.Equal(UserData.ChangeTokensTextField(50_000 - SlotMachineController.Bet), bar.PlainText);
         player.WaitUntil(static () => !UserData.IsSettlingBooks, "the settled books").WaitUntilAtRest().AssertBooksAgree();
     });
+
+    private static readonly PlayOnItsWay WinningSpin = new(
+        static player =>
+        {
+            player.WithBooks(static account => (account.Coins, account.Today.FreeSlotSpins) = (50_000, 0)).Tap("SLOTS").WaitForSlots();
+            Rig(player, SlotSteps.PaidSpin, "", "wonType", Prize.Coins, 25_000);
+        },
+        SlotSteps.PaidSpin, static player => player.Tap("Spin"), static player => player.Frames(2).Press(Key.Back),
+        static account => account.Coins, 70_000);
+
+    /// <summary>The spin reaches the backend after the client has stopped waiting for it; its stake and win come into the books all the same.</summary>
+    [Theory]
+    [MemberData(nameof(OnTheWaySteps.PastTimeOut), MemberType = typeof(OnTheWaySteps))]
+    public void A_winning_spin_acted_on_past_its_time_out_comes_into_the_books(double seconds, bool leaves) =>
+        Play((seconds, leaves), static (player, test) => player.EnterLobby().PlayHeldOnItsWay(WinningSpin, test.seconds, test.leaves));
 }

@@ -34,6 +34,18 @@ public sealed class WebRequest(string method, string url) : IPending, IDisposabl
 
     public bool Succeeded => _answer is { Error: "" };
 
+    /// <summary>The time-out ran out first: the request may still reach the other side and be acted on there.</summary>
+    public bool TimedOut { get; private set; }
+
+    /// <summary>
+    /// The exchange itself is over, answered, failed on the wire or given up; unlike <see cref="IsDone"/>, which the time-out
+    /// ends too.
+    /// </summary>
+    public bool IsOver => _exchange is { IsCompleted: true } && Time.FrameCount > _sentInFrame;
+
+    /// <summary>Real seconds since the time-out ran out; negative before.</summary>
+    public double SecondsPastTimeout => Time.Realtime - _deadline;
+
     public bool IsDone
     {
         get
@@ -43,6 +55,7 @@ public sealed class WebRequest(string method, string url) : IPending, IDisposabl
                 _answer = _exchange.IsCompleted ? _exchange.GetAwaiter().GetResult()
                     : Time.Realtime >= _deadline ? Answer.Failure("Request timeout")
                     : null;
+                TimedOut = _answer is not null && !_exchange.IsCompleted;
             }
 
             return _answer is not null;

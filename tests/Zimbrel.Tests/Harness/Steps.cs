@@ -11,10 +11,14 @@ public static class Steps
         /// <summary>What the local services have been told.</summary>
         public Recording Services => Scenes.Find<Recorder>()!.Recording;
 
-        /// <summary>The balances on the screen are the backend's.</summary>
-        public Player AssertBooksAgree()
+        /// <summary>The balances on the screen, and the spins, counters and tickets that it shows, are the backend's.</summary>
+        /// <param name="untold">Figures, by the start of their names, that the backend's answers did not tell the game.</param>
+        public Player AssertBooksAgree(params string[] untold)
         {
             var (account, bar) = (player.Backend.Inspect(), Scenes.Find<UserBalance>()!);
+            var differences = Books.Differences(account)
+                .FindAll(difference => !untold.Any(figure => difference.StartsWith(figure, StringComparison.Ordinal)));
+            Assert.True(differences.Count == 0, string.Join("; ", differences));
             Assert.Equal(
                 (account.Coins.ToString("N0", CultureInfo.InvariantCulture), (account.Cents / 100m).ToString("N2", CultureInfo.InvariantCulture)),
                 (bar.tokenField!.Text, bar.balanceField!.Text));

@@ -27,4 +27,20 @@ public sealed partial class MainApi
             });
         }
     }
+
+    /// <summary>
+    /// An exchange that changes the books goes on unread: once it has ended, or its outcome has been given up, the books are
+    /// asked for anew, as nothing else may ask. A record under way meanwhile is followed by the rule itself, and with no
+    /// record shown the first one is.
+    /// </summary>
+    internal static void FollowOutlived(UserData.BooksTicket ticket) => s_instance.StartRoutine(IE_FollowOutlived(ticket));
+
+    private static Routine IE_FollowOutlived(UserData.BooksTicket ticket)
+    {
+        yield return Wait.Until(() => UserData.HasEnded(ticket));
+        if (UserData.UiUserInfo is not null && !IsUserInfoRequestPending)
+        {
+            FetchFromNow(null);
+        }
+    }
 }

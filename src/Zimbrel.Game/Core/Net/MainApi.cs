@@ -371,7 +371,7 @@ public sealed partial class MainApi : ServerBase
             return null;
         }
 
-        var standing = AnswerTicket is { } ticket ? UserData.Judge(ticket) : UserData.RecordStanding.Books;
+        var standing = AnswerTicket is { } ticket ? UserData.Judge(ticket, user.userId) : UserData.RecordStanding.Books;
         KeepWins(user, standing);
         if (standing is UserData.RecordStanding.Stale or UserData.RecordStanding.Older)
         {

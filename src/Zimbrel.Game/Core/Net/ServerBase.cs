@@ -226,26 +226,22 @@ public abstract partial class ServerBase : Component
         }
         finally
         {
-            if (request.Session != Session)
-            {
-                UserData.Dropped(ticket);
-            }
-            else if (sentAgain)
+            if (sentAgain)
             {
                 UserData.Kept(ticket);
             }
-            else if (!ended)
+            else if (!ended || request.Session != Session || exchange.TimedOut)
             {
-                // Its screen has closed, but the backend may still act on it: it counts until its answer or time-out.
-                UserData.Outlived(ticket, exchange);
+                // Its answer is not read, as its screen has closed or its session has ended, or has not come in time: the
+                // backend may still act on it, so it counts until the answer comes or its outcome is given up.
+                if (UserData.Outlived(ticket, exchange))
+                {
+                    MainApi.FollowOutlived(ticket);
+                }
             }
             else
             {
                 UserData.Answered(ticket);
-            }
-
-            if (ended || request.Session != Session)
-            {
                 exchange.Dispose();
             }
         }

@@ -7,13 +7,19 @@ namespace Zimbrel;
 //   and the shown books were not changed locally, and it was asked for after the record shown. Otherwise it changes no
 //   label, and a record is asked for once every open exchange has ended.
 //
-// With no record shown, as after a reload, the first one is shown whatever was open, and followed in the same way.
+// With no record shown, as after a reload or a new login, the first one is shown whatever was open, and followed in the
+// same way.
 //
-// An exchange ends when its answer is read, it fails for good, or it is given up; one whose screen has closed meanwhile
-// ends when its answer comes or its time-out runs out. A copy kept to be sent after a new login ends when it has been
-// answered or given up.
+// An exchange ends when its answer is read, it fails for good, or it is given up. One whose answer will not be read, as
+// its screen has closed or its session has ended, or whose time-out has run out, which leaves its outcome unknown, ends
+// when its answer comes, unread, or at the latest a window after its time-out; a record is then asked for, so that the
+// books come right and no label waits for it any longer. It counts whichever session sent it, for the account that it
+// was sent for. A copy kept to be sent after a new login ends when it has been answered or given up.
 public static partial class UserData
 {
+    /// <summary>How long after its time-out an exchange whose outcome is not known may still be acted on, in real seconds.</summary>
+    public const double UnknownOutcomeSeconds = 20;
+
     /// <summary>The exchanges that change the books and have not ended.</summary>
     private static readonly List<BooksTicket> s_open = [];
 
@@ -22,6 +28,9 @@ public static partial class UserData
 
     /// <summary>A record sent at or before this mark was sent before a change that the screen already shows.</summary>
     private static long s_mark;
+
+    /// <summary>When an exchange that changes the books last ended; a record sent before then may lack what it did.</summary>
+    private static long s_ended;
 
     /// <summary>When the shown record's own request went out; a record sent before it is older than what is shown.</summary>
     private static long s_shownRecordSent;
@@ -60,8 +69,11 @@ public static partial class UserData
     internal static BooksTicket Sending(bool isRecord, bool changesBooks, BooksTicket? sentBefore = null)
     {
         EndOutlivedExchanges();
-        var ticket = new BooksTicket(++s_clock, isRecord, changesBooks || sentBefore?.ChangesBooks == true, ServerBase.Session);
-        if (sentBefore is not null)
+        var account = UiUserInfo?.userId ?? Tokens.userId;
+        var ticket = new BooksTicket(++s_clock, isRecord, changesBooks || sentBefore?.ChangesBooks == true, account);
+
+        // The first one goes on counting if its outcome is still unknown, as a copy of a request that timed out may be sent.
+        if (sentBefore is { Exchange: null })
         {
             s_open.Remove(sentBefore);
         }
@@ -77,30 +89,32 @@ public static partial class UserData
     /// <summary>Its exchange has ended, answered or failed for good: a record sent from now on holds what it did.</summary>
     internal static void Answered(BooksTicket ticket)
     {
-        if (s_open.Remove(ticket))
+        if (ticket.Exchange is null && s_open.Remove(ticket))
         {
-            s_mark = ++s_clock;
+            s_mark = s_ended = ++s_clock;
         }
     }
 
     /// <summary>
-    /// The routine that sent it has stopped, as its screen closed, while the exchange goes on: the backend may still act on
-    /// it. It stays open until the answer comes, unread, or the time-out runs out.
+    /// Its answer will not be read, as the routine that sent it has stopped or its session has ended, or its time-out has
+    /// run out, while the backend may still act on it. It stays open until the answer comes, unread, or the window after
+    /// its time-out closes.
     /// </summary>
-    internal static void Outlived(BooksTicket ticket, WebRequest exchange)
+    /// <returns>Whether it stays open, and so is to be followed by a record once it has ended.</returns>
+    internal static bool Outlived(BooksTicket ticket, WebRequest exchange)
     {
-        if (s_open.Contains(ticket))
+        if (s_open.Contains(ticket) && ticket.Exchange is null)
         {
             ticket.Exchange = exchange;
+            return true;
         }
-        else
-        {
-            exchange.Dispose();
-        }
+
+        exchange.Dispose();
+        return false;
     }
 
-    /// <summary>The request belonged to a session that has ended: nothing it did is on the screen.</summary>
-    internal static void Dropped(BooksTicket ticket) => s_open.Remove(ticket);
+    /// <summary>Whether an exchange that outlived its reader has ended.</summary>
+    internal static bool HasEnded(BooksTicket ticket) => !OpenExchanges().Contains(ticket);
 
     /// <summary>The request failed, and a copy of it will be sent again, which takes its place among the open exchanges.</summary>
     internal static void Kept(BooksTicket ticket) => ticket.IsKept = true;
@@ -110,7 +124,7 @@ public static partial class UserData
     {
         if (s_open.RemoveAll(static ticket => ticket.IsKept) > 0)
         {
-            s_mark = ++s_clock;
+            s_mark = s_ended = ++s_clock;
         }
     }
 
@@ -121,8 +135,11 @@ public static partial class UserData
     public static void BooksChanged() => s_mark = ++s_clock;
 
     /// <summary>Whether a record may replace the shown one; one that may is from now on the shown one's measure.</summary>
-    internal static RecordStanding Judge(BooksTicket record)
+    /// <param name="account">The account whose record it is; exchanges sent for another cannot change its books.</param>
+    internal static RecordStanding Judge(BooksTicket record, string? account)
     {
+        s_open.RemoveAll(ticket => ticket.Account is { } sentFor && account is not null && sentFor != account && Dispose(ticket));
+
         // An exchange whose screen has closed may have ended while the record was under way: its end is counted first, so
         // that the record is measured against it.
         EndOutlivedExchanges();
@@ -139,9 +156,10 @@ public static partial class UserData
             return RecordStanding.Older;
         }
 
-        // With no record shown, as after a reload, one is shown at once even while exchanges are open, and followed.
+        // With no record shown, as after a reload, one is shown at once even while exchanges are open, or when one has ended
+        // since it was sent, and followed.
         s_shownRecordSent = record.Sent;
-        var awaited = AwaitsAnyAnswer;
+        var awaited = AwaitsAnyAnswer || record.Sent <= s_ended;
         s_doubtful = UiUserInfo is not null && awaited;
         if (s_doubtful)
         {
@@ -165,42 +183,36 @@ public static partial class UserData
     {
         for (var i = s_open.Count - 1; i >= 0; i--)
         {
-            if (s_open[i].Exchange is { IsDone: true } exchange)
+            if (s_open[i].Exchange is { } exchange && (exchange.IsOver || exchange.SecondsPastTimeout >= UnknownOutcomeSeconds))
             {
-                Log.Info("An exchange whose screen had closed has ended: " + exchange.Url);
+                Log.Info($"An exchange whose answer is not read has {(exchange.IsOver ? "ended" : "been given up")}: {exchange.Url}");
                 exchange.Dispose();
                 s_open.RemoveAt(i);
-                s_mark = ++s_clock;
+                s_mark = s_ended = ++s_clock;
             }
         }
     }
 
     /// <summary>
-    /// The shown record is forgotten, as on a reload or a new session. The exchanges of an ended session are forgotten with
-    /// it, as what they do belongs to the one before; those of the session that goes on still count.
+    /// The shown record is forgotten, as on a reload or a new session. The open exchanges still count, whichever session
+    /// sent them, as the backend has no log-out: a new login's first record is followed until they have ended, unless it
+    /// is another account's.
     /// </summary>
-    private static void ForgetBooks()
-    {
-        s_open.RemoveAll(static ticket =>
-        {
-            if (ticket.Session == ServerBase.Session)
-            {
-                return false;
-            }
+    private static void ForgetBooks() => (s_mark, s_shownRecordSent, s_doubtful) = (s_clock, 0, false);
 
-            ticket.Exchange?.Dispose();
-            return true;
-        });
-        (s_mark, s_shownRecordSent, s_doubtful) = (s_clock, 0, false);
+    private static bool Dispose(BooksTicket ticket)
+    {
+        ticket.Exchange?.Dispose();
+        return true;
     }
 
     /// <summary>One request's place in the order of sends and answers.</summary>
-    internal sealed class BooksTicket(long sent, bool isRecord, bool changesBooks, int session)
+    internal sealed class BooksTicket(long sent, bool isRecord, bool changesBooks, string? account)
     {
         public long Sent { get; } = sent;
 
-        /// <summary>The login session it was sent in.</summary>
-        public int Session { get; } = session;
+        /// <summary>The account whose books it may change, where one was known as it was sent.</summary>
+        public string? Account { get; } = account;
 
         public bool IsRecord { get; } = isRecord;
 
