@@ -134,6 +134,12 @@ public static partial class UserData
     /// </summary>
     public static void BooksChanged() => s_mark = ++s_clock;
 
+    /// <summary>
+    /// Whether an answer that is no user record, such as a game's counters, may lack what an exchange that changes the books
+    /// did: one was open while it was under way, or the books were changed here since it was sent.
+    /// </summary>
+    internal static bool MayLackChanges(BooksTicket answer) => AwaitsAnswers || answer.Sent <= s_mark;
+
     /// <summary>Whether a record may replace the shown one; one that may is from now on the shown one's measure.</summary>
     /// <param name="account">The account whose record it is; exchanges sent for another cannot change its books.</param>
     internal static RecordStanding Judge(BooksTicket record, string? account)

@@ -23,10 +23,27 @@ public sealed partial class SlotApi : ServerBase
             if (spinsBefore == _spinsSent && responseState)
             {
                 StatusOnSuccess(response);
+                if (AnswerTicket is { } status && UserData.MayLackChanges(status))
+                {
+                    StartRoutine(IE_StatusAgain(spinsBefore));
+                }
             }
 
             HasStatus = true;
         }));
+    }
+
+    /// <summary>
+    /// Counters read while a play of another screen was on its way may lack it, as when the machine opens at once after the
+    /// player left a spin on its way: they are asked for again once every such exchange has ended, unless a spin brings its own.
+    /// </summary>
+    private Routine IE_StatusAgain(int spinsBefore)
+    {
+        yield return Wait.Until(static () => !UserData.AwaitsAnswers);
+        if (spinsBefore == _spinsSent)
+        {
+            RequestStatus();
+        }
     }
 
     /// <summary>Tells the backend that a slot ad was watched. Neither the answer nor a failure matters.</summary>
