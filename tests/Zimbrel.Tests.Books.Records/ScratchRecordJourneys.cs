@@ -33,6 +33,22 @@ public sealed class ScratchRecordJourneys
         player.AssertBooksAgree();
     });
 
+    /// <summary>
+    /// A promotion claimed in the lobby is answered while the card presents its win, and leads to its own game: the coins that
+    /// never flew are in that game's books.
+    /// </summary>
+    [Fact]
+    public void A_win_left_for_a_promotions_game_before_its_coins_fly_is_in_the_books() => Play(static player =>
+    {
+        player.EnterLobby(static account => account.Coins = 50_000).WaitUntilAtRest();
+        player.Rig(LobbyScratchButtonCreator.scratchScript!.themeType.themeType, new Prize("LEVEL_9", Prize.Coins, 10_000));
+        player.Network.Delay(MainApi.PromotionApi, 2.5);
+        OneSignalNotificationController.GetPromotionForUser("deal-spins");
+        player.Tap("PLAY").WaitForCard().Rub();
+        Assert.Equal(60_000, player.Backend.Inspect().Coins);
+        player.WaitForScene(StateTracker.ReelDealSceneName).WaitUntilAtRest().AssertBooksAgree();
+    });
+
     private static readonly PlayOnItsWay Claim = new(
         static player => player.WithBooks(static account => account.Coins = 50_000).OpenCard(new Prize("LEVEL_9", Prize.Coins, 10_000)),
         "/api/scratch/cards/game/win", static player => player.Rub(rows: 1), static player => player.Frames(2).Tap("Back"),

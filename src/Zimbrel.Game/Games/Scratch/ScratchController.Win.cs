@@ -13,7 +13,10 @@ public sealed partial class ScratchController
     /// <summary>The amount that is waiting to fly into the balance; null once it is on its way.</summary>
     private double? won;
 
-    /// <summary>Taken with the claim. A record that comes while the card is in play, as one does with a new login, may hold the prize.</summary>
+    /// <summary>
+    /// Taken with the claim, until the card's round has ended. A record that comes while the card is in play, as one does with
+    /// a new login, may hold the prize.
+    /// </summary>
     private UserData.Grant? _claim;
 
     /// <summary>Flies the win into the balance, once, and then closes it.</summary>
@@ -169,6 +172,7 @@ public sealed partial class ScratchController
         yield return Wait.Until(static () => ScratchApi.WinReady && !ExceptionsSystem.Instance.MessageState);
 
         yield return Wait.Until(static () => !MainApi.IsUserInfoRequestPending && !ExceptionsSystem.Instance.MessageState);
+        _claim = null;
         ScratchEvents.AfterWinAction?.Invoke();
     }
 

@@ -100,6 +100,12 @@ public sealed partial class ScratchController : Component
     {
         ScratchEvents.WinAction = ScratchEvents.AfterWinAction = ScratchEvents.SwitchPanelsAction = null;
         (ScratchEvents.Draw, isUserCanScratch) = (null, false);
+
+        // A card left in mid-round for another game, as a promotion's screen, leaves a prize that no lobby settles.
+        if (_claim is not null)
+        {
+            MainApi.SettleUnseenPrize();
+        }
     }
 
     private static void SetDefaultTheme()
