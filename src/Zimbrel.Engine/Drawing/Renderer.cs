@@ -1,6 +1,9 @@
 namespace Zimbrel.Engine;
 
-/// <summary>Draws the canvases of the scene tree into the window.</summary>
+/// <summary>
+/// Draws the canvases of the scene tree into the window: the whole frame, or only what changed since the frame last kept.
+/// Both ways walk the tree alike, so that what is noted as drawn is what drawing draws.
+/// </summary>
 public static class Renderer
 {
     // How far shadows, edges and overflowing text may reach beyond a graphic's rectangle.
@@ -8,6 +11,11 @@ public static class Renderer
 
     private static readonly Painter Painter = new();
     private static readonly SKRoundRect ClipShape = new();
+    private static readonly FrameRecord Record = new();
+    private static SKNoDrawCanvas? s_surveyCanvas;
+    private static bool s_recording;
+    private static bool s_underCover;
+    private static List<SKRectI>? s_damage;
 
     /// <summary>Fills the window around the viewport.</summary>
     public static Sprite? Surround { get; set; }
@@ -18,41 +26,108 @@ public static class Renderer
     /// <summary>Pixels to a viewport unit, as last drawn.</summary>
     public static float Density => Painter.Density;
 
+    /// <summary>Makes the next frame kept be drawn whole, as after the window lost its pixels.</summary>
+    public static void Invalidate() => Record.Invalidate();
+
+    /// <summary>Draws the whole frame, leaving what is kept of the last one alone.</summary>
     internal static void Draw(SKCanvas canvas, SKSizeI pixels)
+    {
+        Walk(canvas, pixels, recording: false, damage: null);
+        RasterCache.EndFrame(partial: false);
+    }
+
+    /// <summary>Notes what would be drawn now, and tells how that differs from the frame last kept.</summary>
+    internal static FrameChange Survey(SKSizeI pixels)
+    {
+        if (s_surveyCanvas is null || s_surveyCanvas.DeviceClipBounds.Size != pixels)
+        {
+            s_surveyCanvas?.Dispose();
+            s_surveyCanvas = new SKNoDrawCanvas(pixels.Width, pixels.Height);
+        }
+
+        Record.Begin(pixels, Surround);
+        Walk(s_surveyCanvas, pixels, recording: true, damage: null);
+        return Record.Compare();
+    }
+
+    /// <summary>
+    /// Draws what the last survey found changed, onto a canvas that holds the frame last kept, or the whole frame when
+    /// <paramref name="whole"/> asks, and keeps the new frame. Gives the rectangles drawn, in pixels; good until the next call.
+    /// </summary>
+    internal static IReadOnlyList<SKRectI> DrawChanges(SKCanvas canvas, bool whole)
+    {
+        var damage = Record.Damage(whole);
+        if (Record.IsWhole(damage))
+        {
+            Walk(canvas, Record.Pixels, recording: false, damage: null);
+        }
+        else if (damage.Count > 0)
+        {
+            Damage.Draw(canvas, Record.Pixels, damage, static (scratch, pixels, drawn) => Walk(scratch, pixels, recording: false, drawn));
+        }
+
+        RasterCache.EndFrame(partial: !Record.IsWhole(damage));
+        Record.Keep();
+        return damage;
+    }
+
+    private static void Walk(SKCanvas canvas, SKSizeI pixels, bool recording, List<SKRectI>? damage)
     {
         var toWindow = Viewport.ToWindow(new Vector2(pixels.Width, pixels.Height));
         var corner = Vector2.Transform(new Vector2(0, Viewport.Height), toWindow);
         var area = SKRect.Create(corner.X, corner.Y, Viewport.Width * toWindow.M11, Viewport.Height * toWindow.M11);
-        (Painter.Canvas, Painter.Density) = (canvas, toWindow.M11);
+        (Painter.Canvas, Painter.Density, s_recording) = (canvas, toWindow.M11, recording);
 
         var saved = canvas.Save();
+        s_damage = damage;
         canvas.Clear(SKColors.Black);
         SKImage? surround = null;
         if (Surround is not null && (area.Width < pixels.Width - 0.5f || area.Height < pixels.Height - 0.5f))
         {
             var size = new SKSize(pixels.Width / Density, pixels.Height / Density);
-            surround = RasterCache.Get(Surround, size, pixels);
-            canvas.DrawImage(surround, 0, 0, SKSamplingOptions.Default);
+            if (!recording)
+            {
+                surround = RasterCache.Get(Surround, size, pixels);
+                canvas.DrawImage(surround, 0, 0, SKSamplingOptions.Default);
+            }
         }
 
         canvas.ClipRect(area);
-        foreach (var layer in Canvas.Layers())
+        var layers = Canvas.Layers();
+        var covered = Cover.Find(layers, toWindow, area);
+        if (covered > 0 && !Cover.Beneath.IsEmpty)
         {
-            var parent = layer.Object.Parent;
-            var matrix = (parent?.ScreenMatrix ?? Matrix3x2.Identity) * toWindow;
-            Draw(layer.Object, new Branch(matrix, parent?.Size ?? Viewport.Size, AlphaOf(parent), IsGrey: false));
+            // Beneath an opaque page only the pixels on its edges, which it may leave partly uncovered, are drawn.
+            var beneath = canvas.Save();
+            canvas.ClipRegion(Cover.Beneath);
+            s_underCover = true;
+            DrawLayers(layers, 0, covered, toWindow);
+            s_underCover = false;
+            canvas.RestoreToCount(beneath);
         }
 
+        DrawLayers(layers, covered, layers.Count, toWindow);
         if (surround is not null && area.Width < pixels.Width - 0.5f)
         {
             EdgeFade.Draw(canvas, surround, area, Density);
         }
 
         canvas.RestoreToCount(saved);
-        RasterCache.EndFrame();
+    }
+
+    private static void DrawLayers(List<Canvas> layers, int from, int to, Matrix3x2 toWindow)
+    {
+        for (var i = from; i < to; i++)
+        {
+            var parent = layers[i].Object.Parent;
+            var matrix = (parent?.ScreenMatrix ?? Matrix3x2.Identity) * toWindow;
+            Draw(layers[i].Object, new Branch(matrix, parent?.Size ?? Viewport.Size, AlphaOf(parent), IsGrey: false, Clip: 0, Lively: LivelyOf(parent)));
+        }
     }
 
     private static float AlphaOf(SceneObject? node) => node is null ? 1 : node.Alpha * AlphaOf(node.Parent);
+
+    private static long LivelyOf(SceneObject? node) => node is null ? 0 : node.LivelyChanges + LivelyOf(node.Parent);
 
     private static void Draw(SceneObject node, Branch parent)
     {
@@ -60,14 +135,16 @@ public static class Renderer
             node.MatrixIn(parent.Size) * parent.Matrix,
             node.SizeIn(parent.Size),
             parent.Alpha * Maths.Clamp01(node.Alpha),
-            parent.IsGrey || node.Get<Greyed>() is { Enabled: true });
+            parent.IsGrey || node.Get<Greyed>() is { Enabled: true },
+            parent.Clip,
+            parent.Lively + node.LivelyChanges);
         if (branch.Alpha <= 0 || branch.Matrix.GetDeterminant() == 0)
         {
             return;
         }
 
         var saved = Painter.Canvas.SaveCount;
-        if (node.Get<Clipper>() is not { Enabled: true } clipper || Clip(branch, clipper.CornerRadius))
+        if (node.Get<Clipper>() is not { Enabled: true } clipper || Clip(ref branch, clipper.CornerRadius))
         {
             DrawGraphics(node, branch);
             for (var i = 0; i < node.Children.Count; i++)
@@ -83,12 +160,13 @@ public static class Renderer
     }
 
     /// <summary>Tells whether anything inside the clip can be seen.</summary>
-    private static bool Clip(Branch branch, float radius)
+    private static bool Clip(ref Branch branch, float radius)
     {
         Painter.Canvas.Save();
         Painter.Matrix = branch.Downwards;
         ClipShape.SetRect(branch.Rect, radius, radius);
         Painter.Canvas.ClipRoundRect(ClipShape, antialias: radius > 0);
+        branch = branch with { Clip = HashCode.Combine(branch.Clip, branch.Matrix, branch.Size, radius) };
         return !Painter.Canvas.IsClipEmpty;
     }
 
@@ -102,14 +180,35 @@ public static class Renderer
             }
 
             (Painter.Matrix, Painter.Alpha, Painter.IsGrey) = (branch.Downwards, branch.Alpha, branch.IsGrey);
-            if (!graphic.StaysInBounds || !Painter.Canvas.QuickReject(SKRect.Inflate(branch.Rect, CullMargin, CullMargin)))
+            var reach = SKRect.Inflate(branch.Rect, CullMargin, CullMargin);
+            if (graphic.StaysInBounds && Painter.Canvas.QuickReject(reach))
+            {
+                continue;
+            }
+
+            var clip = Painter.Canvas.DeviceClipBounds;
+            var bounds = graphic.StaysInBounds
+                ? SKRectI.Intersect(SKRectI.Ceiling(Painter.Canvas.TotalMatrix.MapRect(reach), outwards: true), clip)
+                : clip;
+            if ((s_underCover && !Cover.Touches(bounds)) || (s_damage is not null && !Damage.Touches(s_damage, bounds)))
+            {
+                continue;
+            }
+
+            if (s_recording)
+            {
+                Record.Add(new Drawn(
+                    graphic, branch.Matrix, branch.Size, branch.Alpha, branch.IsGrey, branch.Clip, graphic.Look, bounds,
+                    branch.Lively + graphic.LivelyLook));
+            }
+            else
             {
                 App.Guard((graphic, branch.Rect), static job => job.graphic.Draw(Painter, job.Rect));
             }
         }
     }
 
-    private readonly record struct Branch(Matrix3x2 Matrix, Vector2 Size, float Alpha, bool IsGrey)
+    private readonly record struct Branch(Matrix3x2 Matrix, Vector2 Size, float Alpha, bool IsGrey, int Clip, long Lively)
     {
         public SKRect Rect => SKRect.Create(Size.X, Size.Y);
 

@@ -1,0 +1,47 @@
+namespace Zimbrel.Engine;
+
+/// <summary>
+/// Draws the rectangles of a frame that changed. Skia cuts a shape's edges at the bounds of the clip, which shades the pixels
+/// along them a little differently; so the graphics that reach into the rectangles are drawn unclipped, as in a whole
+/// drawing, into a scratch frame, and the rectangles are copied from there.
+/// </summary>
+internal static class Damage
+{
+    private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
+    private static SKSurface? s_scratch;
+
+    /// <param name="draw">Draws the frame, with only the graphics that reach into the rectangles.</param>
+    public static void Draw(SKCanvas canvas, SKSizeI pixels, List<SKRectI> damage, Action<SKCanvas, SKSizeI, List<SKRectI>> draw)
+    {
+        if (s_scratch is null || s_scratch.Canvas.DeviceClipBounds.Size != pixels)
+        {
+            s_scratch?.Dispose();
+            s_scratch = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
+        }
+
+        draw(s_scratch.Canvas, pixels, damage);
+        using var pixmap = s_scratch.PeekPixels();
+        using var drawn = SKImage.FromPixels(pixmap);
+        canvas.Save();
+        canvas.ResetMatrix();
+        foreach (var rect in damage)
+        {
+            canvas.DrawImage(drawn, rect, rect, SKSamplingOptions.Default, Copy);
+        }
+
+        canvas.Restore();
+    }
+
+    public static bool Touches(List<SKRectI> damage, SKRectI bounds)
+    {
+        foreach (var rect in damage)
+        {
+            if (rect.IntersectsWith(bounds))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}

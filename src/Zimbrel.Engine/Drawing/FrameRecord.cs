@@ -1,0 +1,157 @@
+namespace Zimbrel.Engine;
+
+/// <summary>How a frame differs from the one last kept.</summary>
+public enum FrameChange
+{
+    /// <summary>Not a pixel.</summary>
+    None,
+
+    /// <summary>Only what slow loops that run by themselves move, which may wait a frame.</summary>
+    Ambient,
+
+    /// <summary>Something else moved, appeared or changed its look.</summary>
+    Lively,
+
+    /// <summary>The frame is to be drawn whole: it is the first, or the window or its pixels changed.</summary>
+    Whole,
+}
+
+/// <summary>One graphic as it was drawn: its place, opacity and look, and the pixels that it may reach.</summary>
+/// <param name="Lively">Grows with every change of the graphic, its object or theirs above, that no ambient loop made.</param>
+internal readonly record struct Drawn(
+    Graphic Graphic, Matrix3x2 Matrix, Vector2 Size, float Alpha, bool IsGrey, int Clip, long Look, SKRectI Bounds, long Lively)
+{
+    public bool LooksAs(in Drawn other) =>
+        Matrix == other.Matrix && Size == other.Size && Alpha == other.Alpha && IsGrey == other.IsGrey && Clip == other.Clip
+        && Look == other.Look && Bounds == other.Bounds;
+}
+
+/// <summary>The graphics of the frame last kept, and of the one surveyed since, in drawing order, and where they differ.</summary>
+internal sealed class FrameRecord
+{
+    // Past this many rectangles they are drawn as one, as each costs a walk of the tree.
+    private const int MostRectangles = 6;
+
+    private readonly Dictionary<Graphic, int> _keptIndex = [];
+    private readonly List<SKRectI> _damage = [];
+    private List<Drawn> _kept = [];
+    private List<Drawn> _surveyed = [];
+    private (SKSizeI Pixels, Sprite? Surround) _keptFor;
+    private bool _whole = true;
+    private int[] _seenIn = [];
+    private int _survey;
+
+    public SKSizeI Pixels { get; private set; }
+
+    public void Invalidate() => _whole = true;
+
+    public void Begin(SKSizeI pixels, Sprite? surround)
+    {
+        Pixels = pixels;
+        _whole |= _keptFor != (pixels, surround);
+        _keptFor = (pixels, surround);
+        _surveyed.Clear();
+    }
+
+    public void Add(in Drawn drawn) => _surveyed.Add(drawn);
+
+    /// <summary>Notes the rectangles that differ from the kept frame, and how.</summary>
+    public FrameChange Compare()
+    {
+        _damage.Clear();
+        if (_whole)
+        {
+            return FrameChange.Whole;
+        }
+
+        var (change, latest) = (FrameChange.None, -1);
+        _survey++;
+        if (_seenIn.Length < _kept.Count)
+        {
+            Array.Resize(ref _seenIn, _kept.Count * 2);
+        }
+
+        foreach (var drawn in _surveyed)
+        {
+            if (!_keptIndex.TryGetValue(drawn.Graphic, out var index))
+            {
+                change = FrameChange.Lively;
+                Note(drawn.Bounds);
+                continue;
+            }
+
+            // A graphic drawn before one that used to lie beneath it is drawn again, which redraws the two in their new order.
+            var kept = _kept[index];
+            _seenIn[index] = _survey;
+            var moved = index < latest;
+            latest = Math.Max(latest, index);
+            if (moved || !drawn.LooksAs(kept))
+            {
+                Note(kept.Bounds);
+                Note(drawn.Bounds);
+                var ambient = !moved && drawn.Lively == kept.Lively && drawn.IsGrey == kept.IsGrey && drawn.Clip == kept.Clip;
+                change = ambient && change != FrameChange.Lively ? FrameChange.Ambient : FrameChange.Lively;
+            }
+        }
+
+        for (var i = 0; i < _kept.Count; i++)
+        {
+            if (_seenIn[i] != _survey)
+            {
+                change = FrameChange.Lively;
+                Note(_kept[i].Bounds);
+            }
+        }
+
+        return _damage.Count == 0 ? FrameChange.None : change;
+    }
+
+    /// <summary>The rectangles to draw: those that changed, or the whole frame.</summary>
+    public List<SKRectI> Damage(bool whole)
+    {
+        if (whole || _whole || _damage.Count > MostRectangles)
+        {
+            _damage.Clear();
+            _damage.Add(SKRectI.Create(Pixels));
+        }
+
+        return _damage;
+    }
+
+    public bool IsWhole(List<SKRectI> damage) => damage is [var only] && only == SKRectI.Create(Pixels);
+
+    /// <summary>Makes the surveyed frame the kept one.</summary>
+    public void Keep()
+    {
+        (_kept, _surveyed) = (_surveyed, _kept);
+        _keptIndex.Clear();
+        for (var i = 0; i < _kept.Count; i++)
+        {
+            _keptIndex[_kept[i].Graphic] = i;
+        }
+
+        _whole = false;
+    }
+
+    /// <summary>Adds a rectangle, joined with those that it touches.</summary>
+    private void Note(SKRectI rect)
+    {
+        if (rect.IsEmpty)
+        {
+            return;
+        }
+
+        for (var i = 0; i < _damage.Count; i++)
+        {
+            if (_damage[i].IntersectsWithInclusive(rect))
+            {
+                var joined = SKRectI.Union(_damage[i], rect);
+                _damage.RemoveAt(i);
+                Note(joined);
+                return;
+            }
+        }
+
+        _damage.Add(rect);
+    }
+}
