@@ -76,7 +76,7 @@ internal sealed unsafe class GlScreen : IScreen
             _surface = SKSurface.Create(_gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
-        var change = App.Survey(_size);
+        var change = App.Survey(_size, ambientMayWait);
         if (change == FrameChange.None || (change == FrameChange.Ambient && ambientMayWait))
         {
             return false;

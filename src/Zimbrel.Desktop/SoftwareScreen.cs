@@ -46,7 +46,7 @@ internal sealed unsafe class SoftwareScreen(SDL_Window* window) : IScreen
             }
         }
 
-        var change = App.Survey(new SKSizeI(target->w, target->h));
+        var change = App.Survey(new SKSizeI(target->w, target->h), ambientMayWait);
         if (change == FrameChange.None || (change == FrameChange.Ambient && ambientMayWait))
         {
             return false;

@@ -10,6 +10,12 @@ public static class Ambient
 
     public static bool IsMoving => s_depth > 0;
 
+    /// <summary>Counts the changes that may show and that no ambient motion made, so that a frame of none need not be looked over.</summary>
+    internal static long LivelyChanges { get; private set; }
+
+    /// <summary>Notes a change of what is drawn; it is lively unless ambient motion makes it.</summary>
+    internal static void NoteChange() => LivelyChanges += IsMoving ? 0 : 1;
+
     /// <summary>Runs an action whose changes are ambient motion.</summary>
     public static void Move<T>(T state, Action<T> move)
     {

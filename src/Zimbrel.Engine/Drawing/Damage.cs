@@ -3,7 +3,8 @@ namespace Zimbrel.Engine;
 /// <summary>
 /// Draws the rectangles of a frame that changed. Skia cuts a shape's edges at the bounds of the clip, which shades the pixels
 /// along them a little differently; so the graphics that reach into the rectangles are drawn unclipped, as in a whole
-/// drawing, into a scratch frame, and the rectangles are copied from there.
+/// drawing, into a scratch frame, and the rectangles are copied from there. Only those that draw alike under any clip, such
+/// as upright pictures, are clipped to the rectangles that they reach.
 /// </summary>
 internal static class Damage
 {
@@ -30,6 +31,21 @@ internal static class Damage
         }
 
         canvas.Restore();
+    }
+
+    /// <summary>The smallest rectangle that holds those of the damage that these bounds touch.</summary>
+    public static SKRect Within(List<SKRectI> damage, SKRectI bounds)
+    {
+        var within = SKRectI.Empty;
+        foreach (var rect in damage)
+        {
+            if (rect.IntersectsWith(bounds))
+            {
+                within = within.IsEmpty ? rect : SKRectI.Union(within, rect);
+            }
+        }
+
+        return within;
     }
 
     public static bool Touches(List<SKRectI> damage, SKRectI bounds)

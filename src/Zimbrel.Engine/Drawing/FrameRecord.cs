@@ -29,8 +29,8 @@ internal readonly record struct Drawn(
 /// <summary>The graphics of the frame last kept, and of the one surveyed since, in drawing order, and where they differ.</summary>
 internal sealed class FrameRecord
 {
-    // Past this many rectangles they are drawn as one, as each costs a walk of the tree.
-    private const int MostRectangles = 6;
+    // Past this many rectangles they are drawn as one.
+    private const int MostRectangles = 12;
 
     private readonly Dictionary<Graphic, int> _keptIndex = [];
     private readonly List<SKRectI> _damage = [];
@@ -42,6 +42,8 @@ internal sealed class FrameRecord
     private int _survey;
 
     public SKSizeI Pixels { get; private set; }
+
+    public bool IsInvalid => _whole;
 
     public void Invalidate() => _whole = true;
 
@@ -106,13 +108,26 @@ internal sealed class FrameRecord
         return _damage.Count == 0 ? FrameChange.None : change;
     }
 
-    /// <summary>The rectangles to draw: those that changed, or the whole frame.</summary>
+    /// <summary>The rectangles to draw: those that changed, or the whole frame when they cover most of it.</summary>
     public List<SKRectI> Damage(bool whole)
     {
-        if (whole || _whole || _damage.Count > MostRectangles)
+        var union = SKRectI.Empty;
+        long area = 0;
+        foreach (var rect in _damage)
+        {
+            union = union.IsEmpty ? rect : SKRectI.Union(union, rect);
+            area += Area(rect);
+        }
+
+        if (whole || _whole || area >= Area(SKRectI.Create(Pixels)) * 3 / 4)
         {
             _damage.Clear();
             _damage.Add(SKRectI.Create(Pixels));
+        }
+        else if (_damage.Count > MostRectangles)
+        {
+            _damage.Clear();
+            _damage.Add(union);
         }
 
         return _damage;
@@ -133,7 +148,7 @@ internal sealed class FrameRecord
         _whole = false;
     }
 
-    /// <summary>Adds a rectangle, joined with those that it touches.</summary>
+    /// <summary>Adds a rectangle, joined with any that it overlaps where the two together would waste little.</summary>
     private void Note(SKRectI rect)
     {
         if (rect.IsEmpty)
@@ -143,9 +158,9 @@ internal sealed class FrameRecord
 
         for (var i = 0; i < _damage.Count; i++)
         {
-            if (_damage[i].IntersectsWithInclusive(rect))
+            var joined = SKRectI.Union(_damage[i], rect);
+            if (_damage[i].IntersectsWithInclusive(rect) && Area(joined) <= (Area(_damage[i]) + Area(rect)) * 5 / 4)
             {
-                var joined = SKRectI.Union(_damage[i], rect);
                 _damage.RemoveAt(i);
                 Note(joined);
                 return;
@@ -154,4 +169,6 @@ internal sealed class FrameRecord
 
         _damage.Add(rect);
     }
+
+    private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
 }

@@ -23,6 +23,19 @@ public abstract class Graphic : Component
     /// <summary>Whether everything drawn stays near the rectangle, so that it can be skipped while that is out of sight.</summary>
     protected internal virtual bool StaysInBounds => true;
 
+    /// <summary>
+    /// How far, in the graphic's units, what it draws may reach beyond its rectangle: by default far enough for shadows, edges
+    /// and overflowing text. It is skipped while that reach is out of sight.
+    /// </summary>
+    protected internal virtual float Reach => 48;
+
+    /// <summary>
+    /// Whether, upright, it draws each pixel alike under any clip, as pictures drawn into rectangles without smoothed edges do;
+    /// then a frame drawn in part draws only its changed pixels. Where a clip cuts a slanted or smoothed edge, the pixels along
+    /// it come out a little differently.
+    /// </summary>
+    protected internal virtual bool KeepsPixelsUnderClip => false;
+
     /// <summary>Whether it paints every pixel of its rectangle opaque, so that what lies beneath cannot be seen.</summary>
     protected internal virtual bool IsOpaque => false;
 
@@ -43,6 +56,7 @@ public abstract class Graphic : Component
     {
         _looks++;
         _ambientLooks += Ambient.IsMoving ? 1 : 0;
+        Ambient.NoteChange();
     }
 
     /// <summary>Sets a field that the look depends on, and says so when its value changes.</summary>

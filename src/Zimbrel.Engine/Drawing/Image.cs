@@ -30,6 +30,11 @@ public class Image : Graphic
         }
     } = 1;
 
+    /// <summary>A sprite is drawn into its rectangle and its bleed.</summary>
+    protected internal override float Reach => Sprite?.Bleed ?? 0;
+
+    protected internal override bool KeepsPixelsUnderClip => FillAmount == 1 || FillMethod != FillMethod.Clockwise;
+
     protected internal override bool IsOpaque =>
         Sprite is { IsOpaque: true } sprite && FillAmount == 1 && Tint.Alpha == 255 && (!PreserveAspect || Slice > 0 || sprite.NaturalSize is null);
 

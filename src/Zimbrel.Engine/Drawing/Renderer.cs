@@ -6,14 +6,12 @@ namespace Zimbrel.Engine;
 /// </summary>
 public static class Renderer
 {
-    // How far shadows, edges and overflowing text may reach beyond a graphic's rectangle.
-    private const float CullMargin = 48;
-
     private static readonly Painter Painter = new();
     private static readonly SKRoundRect ClipShape = new();
     private static readonly FrameRecord Record = new();
     private static SKNoDrawCanvas? s_surveyCanvas;
     private static bool s_recording;
+    private static long s_livelyAtSurvey = -1;
     private static bool s_underCover;
     private static List<SKRectI>? s_damage;
 
@@ -36,9 +34,18 @@ public static class Renderer
         RasterCache.EndFrame(partial: false);
     }
 
-    /// <summary>Notes what would be drawn now, and tells how that differs from the frame last kept.</summary>
-    internal static FrameChange Survey(SKSizeI pixels)
+    /// <summary>
+    /// Notes what would be drawn now, and tells how that differs from the frame last kept. Where an ambient change may wait,
+    /// and nothing else changed since the last survey, it is not looked over and is taken for ambient.
+    /// </summary>
+    internal static FrameChange Survey(SKSizeI pixels, bool ambientMayWait)
     {
+        if (ambientMayWait && Ambient.LivelyChanges == s_livelyAtSurvey && !Record.IsInvalid)
+        {
+            return FrameChange.Ambient;
+        }
+
+        s_livelyAtSurvey = Ambient.LivelyChanges;
         if (s_surveyCanvas is null || s_surveyCanvas.DeviceClipBounds.Size != pixels)
         {
             s_surveyCanvas?.Dispose();
@@ -180,15 +187,16 @@ public static class Renderer
             }
 
             (Painter.Matrix, Painter.Alpha, Painter.IsGrey) = (branch.Downwards, branch.Alpha, branch.IsGrey);
-            var reach = SKRect.Inflate(branch.Rect, CullMargin, CullMargin);
+            var reach = SKRect.Inflate(branch.Rect, graphic.Reach, graphic.Reach);
             if (graphic.StaysInBounds && Painter.Canvas.QuickReject(reach))
             {
                 continue;
             }
 
             var clip = Painter.Canvas.DeviceClipBounds;
+            // A picture copied at its true size is placed on whole pixels, and edges are smoothed over one more.
             var bounds = graphic.StaysInBounds
-                ? SKRectI.Intersect(SKRectI.Ceiling(Painter.Canvas.TotalMatrix.MapRect(reach), outwards: true), clip)
+                ? SKRectI.Intersect(SKRectI.Inflate(SKRectI.Ceiling(Painter.Canvas.TotalMatrix.MapRect(reach), outwards: true), 2, 2), clip)
                 : clip;
             if ((s_underCover && !Cover.Touches(bounds)) || (s_damage is not null && !Damage.Touches(s_damage, bounds)))
             {
@@ -200,6 +208,15 @@ public static class Renderer
                 Record.Add(new Drawn(
                     graphic, branch.Matrix, branch.Size, branch.Alpha, branch.IsGrey, branch.Clip, graphic.Look, bounds,
                     branch.Lively + graphic.LivelyLook));
+            }
+            else if (s_damage is not null && graphic.KeepsPixelsUnderClip && branch.Matrix is { M12: 0, M21: 0 })
+            {
+                var saved = Painter.Canvas.Save();
+                Painter.Canvas.ResetMatrix();
+                Painter.Canvas.ClipRect(Damage.Within(s_damage, bounds));
+                Painter.Matrix = branch.Downwards;
+                App.Guard((graphic, branch.Rect), static job => job.graphic.Draw(Painter, job.Rect));
+                Painter.Canvas.RestoreToCount(saved);
             }
             else
             {

@@ -9,6 +9,11 @@ public sealed class Shape : Graphic
     /// <summary>When above 0, only an outline of this width is drawn, inside the rectangle.</summary>
     public float Outline { get; set => Restyle(ref field, value); }
 
+    protected internal override float Reach => 0;
+
+    /// <summary>Square corners are drawn without smoothing.</summary>
+    protected internal override bool KeepsPixelsUnderClip => CornerRadius <= 0;
+
     protected internal override bool IsOpaque => Tint.Alpha == 255 && CornerRadius <= 0 && Outline <= 0;
 
     protected internal override void Draw(Painter painter, SKRect rect)

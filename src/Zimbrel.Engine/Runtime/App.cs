@@ -58,8 +58,11 @@ public static class App
     /// <summary>Draws the whole current frame onto a surface of the given size in pixels, apart from the frames kept.</summary>
     public static void Draw(SKCanvas canvas, SKSizeI pixels) => Renderer.Draw(canvas, pixels);
 
-    /// <summary>Tells how the current frame differs from the one last kept; <see cref="DrawChanges"/> then draws it.</summary>
-    public static FrameChange Survey(SKSizeI pixels) => Renderer.Survey(pixels);
+    /// <summary>
+    /// Tells how the current frame differs from the one last kept; <see cref="DrawChanges"/> then draws it. Where
+    /// <paramref name="ambientMayWait"/>, a frame that nothing lively changed is taken for ambient without a look.
+    /// </summary>
+    public static FrameChange Survey(SKSizeI pixels, bool ambientMayWait = false) => Renderer.Survey(pixels, ambientMayWait);
 
     /// <summary>
     /// Draws what the last survey found changed onto a canvas that still holds the frame last kept, or the whole frame, and

@@ -123,6 +123,7 @@ public sealed partial class SceneObject
         {
             field = value;
             LivelyChanges += Ambient.IsMoving ? 0 : 1;
+            Ambient.NoteChange();
         }
     }
 

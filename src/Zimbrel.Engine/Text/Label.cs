@@ -53,6 +53,8 @@ public sealed class Label(TextStyle style) : Graphic, ILayout
         }
     }
 
+    protected internal override bool KeepsPixelsUnderClip => true;
+
     public void Arrange()
     {
         switch (Fit)
