@@ -10,24 +10,28 @@ internal static class Damage
 {
     private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
     private static SKSurface? s_scratch;
+    private static SKImage? s_drawn;
 
     /// <param name="draw">Draws the frame, with only the graphics that reach into the rectangles.</param>
     public static void Draw(SKCanvas canvas, SKSizeI pixels, List<SKRectI> damage, Action<SKCanvas, SKSizeI, List<SKRectI>> draw)
     {
         if (s_scratch is null || s_scratch.Canvas.DeviceClipBounds.Size != pixels)
         {
+            s_drawn?.Dispose();
             s_scratch?.Dispose();
             s_scratch = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
+
+            // The image reads the scratch frame's pixels where they lie, as they are at each copy.
+            using var pixmap = s_scratch.PeekPixels();
+            s_drawn = SKImage.FromPixels(pixmap);
         }
 
         draw(s_scratch.Canvas, pixels, damage);
-        using var pixmap = s_scratch.PeekPixels();
-        using var drawn = SKImage.FromPixels(pixmap);
         canvas.Save();
         canvas.ResetMatrix();
         foreach (var rect in damage)
         {
-            canvas.DrawImage(drawn, rect, rect, SKSamplingOptions.Default, Copy);
+            canvas.DrawImage(s_drawn, rect, rect, SKSamplingOptions.Default, Copy);
         }
 
         canvas.Restore();
