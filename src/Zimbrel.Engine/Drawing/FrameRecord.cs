@@ -108,7 +108,7 @@ internal sealed class FrameRecord
         return _damage.Count == 0 ? FrameChange.None : change;
     }
 
-    /// <summary>The rectangles to draw: those that changed, or the whole frame when they cover most of it.</summary>
+    /// <summary>The rectangles to draw: those that changed, or the whole frame when they cover half of it or more, which then costs no copy.</summary>
     public List<SKRectI> Damage(bool whole)
     {
         var union = SKRectI.Empty;
@@ -119,7 +119,7 @@ internal sealed class FrameRecord
             area += Area(rect);
         }
 
-        if (whole || _whole || area >= Area(SKRectI.Create(Pixels)) * 3 / 4)
+        if (whole || _whole || area >= Area(SKRectI.Create(Pixels)) / 2)
         {
             _damage.Clear();
             _damage.Add(SKRectI.Create(Pixels));
