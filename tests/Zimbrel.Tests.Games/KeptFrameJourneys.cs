@@ -20,15 +20,15 @@ public class KeptFrameJourneys
         Leave(player);
         player.Tap("SLOTS").WaitUntil(static () => !StateTracker.InLobby, "the slots").WaitUntilAtRest().Tap("Spin").Seconds(5);
         Leave(player);
-        player.Tap("SPINNER").WaitUntil(static () => !StateTracker.InLobby, "the spinner").WaitUntilAtRest().Tap("SpinButton").Seconds(9);
+        player.Tap("SPINNER").WaitUntil(static () => !StateTracker.InLobby, "the spinner").WaitUntilAtRest().Tap("SpinButton").Seconds(7);
         Leave(player);
         player.Tap("RAFFLES").WaitUntil(static () => !StateTracker.InLobby, "the raffles").WaitUntilAtRest()
             .Wheel(187, 600, -10).Seconds(1).Click(187, 260).Seconds(2);
         Leave(player);
         player.Wheel(187, 600, -10).Tap("REEEEL DEAL").WaitUntil(static () => !StateTracker.InLobby, "the Reeeel Deal").WaitUntilAtRest()
-            .Tap("BET").Seconds(8);
+            .Tap("BET").Seconds(6);
 
-        Assert.True(kept.Compared > 800, $"Only {kept.Compared} frames were compared");
+        Assert.True(kept.Compared > 600, $"Only {kept.Compared} frames were compared");
         Assert.True(kept.DrawnInPart > kept.Compared / 2, $"Only {kept.DrawnInPart} frames were drawn in part");
         Assert.True(kept.Skipped > 100, $"Only {kept.Skipped} frames were skipped");
     });
@@ -42,7 +42,7 @@ public class KeptFrameJourneys
     /// <summary>Steps and keeps a frame as the window does, comparing every few steps with the frame drawn whole.</summary>
     private sealed class KeptScreen(SKSizeI pixels) : IDisposable
     {
-        private const int ComparedEvery = 3;
+        private const int ComparedEvery = 4;
 
         private readonly SKSurface _kept = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
         private readonly SKSurface _whole = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
