@@ -8,9 +8,6 @@ namespace Zimbrel.Desktop;
 /// <summary>Wires the game to a window and runs it until it is closed.</summary>
 public static class DesktopApp
 {
-    private const int MaxCatchUpSteps = 5;
-    private const ulong StepNanoseconds = 1_000_000_000 / Time.StepsPerSecond;
-
     public static int Run(GameOptions options, DrawOn drawOn) => Run(options, drawOn, Console.Error, StartRefusal.ShowBox);
 
     /// <param name="console">Where a reason not to start is written.</param>
@@ -36,7 +33,7 @@ public static class DesktopApp
                 Clipboard = new SystemClipboard(),
                 OpenInBrowser = static page => SDL_OpenURL(page.AbsoluteUri),
             });
-            Loop(window);
+            FrameLoop.Run(window, App.Step, static () => App.QuitRequested);
             App.Quit();
             return 0;
         }
@@ -51,39 +48,6 @@ public static class DesktopApp
     {
         signal.Cancel = true;
         App.RequestQuit();
-    }
-
-    /// <summary>Steps the logic sixty times a second whatever the display's rate, and draws after each batch of steps.</summary>
-    private static void Loop(GameWindow window)
-    {
-        var events = new EventPump(window);
-        var nextStep = SDL_GetTicksNS();
-        while (!App.QuitRequested)
-        {
-            events.Pump();
-            var now = SDL_GetTicksNS();
-            if (events.IsMinimised)
-            {
-                EventPump.Idle();
-                nextStep = SDL_GetTicksNS();
-            }
-            else if (now + StepNanoseconds / 8 < nextStep)
-            {
-                // The slack keeps a display at about sixty hertz from alternating between none and two steps.
-                SDL_DelayNS(nextStep - now);
-            }
-            else
-            {
-                var due = 1 + (now > nextStep ? (now - nextStep) / StepNanoseconds : 0);
-                nextStep += due * StepNanoseconds;
-                for (var step = Math.Min(due, MaxCatchUpSteps); step > 0; step--)
-                {
-                    App.Step();
-                }
-
-                window.Present();
-            }
-        }
     }
 
     private sealed class SystemClipboard : IClipboard

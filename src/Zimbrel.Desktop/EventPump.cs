@@ -17,14 +17,19 @@ internal sealed unsafe class EventPump(GameWindow window)
 
     public bool IsMinimised { get; private set; }
 
+    /// <summary>Whether the last pump brought input, or a change of the window that is to be answered at once.</summary>
+    public bool HadInput { get; private set; }
+
     /// <summary>Sleeps until an event comes, waking now and then to notice a request to quit.</summary>
     public static void Idle() => SDL_WaitEventTimeout(null, 500);
 
     public void Pump()
     {
         SDL_Event next;
+        HadInput = false;
         while (SDL_PollEvent(&next))
         {
+            HadInput |= next.Type is not (SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED);
             Handle(next);
         }
 
@@ -48,12 +53,18 @@ internal sealed unsafe class EventPump(GameWindow window)
             case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 App.RequestQuit();
                 break;
+            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_RESIZED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
+                or SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EVENT_WINDOW_SHOWN:
+                // The window's pixels may have been lost or moved, so the next frame is drawn whole.
+                Renderer.Invalidate();
+                break;
             case SDL_EVENT_WINDOW_MINIMIZED:
                 IsMinimised = true;
                 App.Pause();
                 break;
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 IsMinimised = false;
+                Renderer.Invalidate();
                 App.Resume();
                 break;
             case SDL_EVENT_MOUSE_MOTION:

@@ -170,7 +170,11 @@ public sealed unsafe class GameWindow : IDisposable
         return window;
     }
 
-    public void Present() => _screen.Present();
+    /// <summary>
+    /// Shows what changed since the frame last shown, if anything did; a change made only by ambient motion is left for a
+    /// later frame when <paramref name="ambientMayWait"/> allows. Tells whether a frame was shown.
+    /// </summary>
+    public bool Present(bool ambientMayWait = false) => _screen.Present(ambientMayWait);
 
     public void Dispose()
     {
@@ -256,5 +260,5 @@ public enum DrawOn
 /// <summary>A way to get a frame into the window.</summary>
 internal interface IScreen : IDisposable
 {
-    void Present();
+    bool Present(bool ambientMayWait);
 }

@@ -63,7 +63,8 @@ internal sealed unsafe class GlScreen : IScreen
     private static string NameOfRenderer(nint getString) =>
         getString == 0 ? "" : Marshal.PtrToStringUTF8((nint)((delegate* unmanaged<uint, byte*>)getString)(RendererName)) ?? "";
 
-    public void Present()
+    /// <summary>A frame that changed is drawn whole, as the buffer drawn into holds an older one.</summary>
+    public bool Present(bool ambientMayWait)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(_window, &width, &height);
@@ -75,9 +76,16 @@ internal sealed unsafe class GlScreen : IScreen
             _surface = SKSurface.Create(_gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
-        App.Draw(_surface.Canvas, _size);
+        var change = App.Survey(_size, ambientMayWait);
+        if (change == FrameChange.None || (change == FrameChange.Ambient && ambientMayWait))
+        {
+            return false;
+        }
+
+        App.DrawChanges(_surface.Canvas, whole: true);
         _gpu.Flush();
         SDL_GL_SwapWindow(_window);
+        return true;
     }
 
     public void Dispose()

@@ -12,7 +12,7 @@ internal sealed unsafe class SoftwareScreen(SDL_Window* window) : IScreen
     private SKSurface? _surface;
     private bool _toldBlank;
 
-    public void Present()
+    public bool Present(bool ambientMayWait)
     {
         var target = SDL_GetWindowSurface(window);
         if (target is null)
@@ -23,12 +23,13 @@ internal sealed unsafe class SoftwareScreen(SDL_Window* window) : IScreen
                 Log.Error($"The window stays blank, as it gives the CPU nothing to draw into: {SDL_GetError()}");
             }
 
-            return;
+            return false;
         }
 
         // The window's surface is made anew when the window's size changes.
         var drawInto = ((nint)target, (nint)target->pixels, new SKSizeI(target->w, target->h));
-        if (_surface is null || _drawnInto != drawInto)
+        var made = _surface is null || _drawnInto != drawInto;
+        if (made)
         {
             Dispose();
             _drawnInto = drawInto;
@@ -45,13 +46,26 @@ internal sealed unsafe class SoftwareScreen(SDL_Window* window) : IScreen
             }
         }
 
-        App.Draw(_surface.Canvas, new SKSizeI(target->w, target->h));
-        if (_frame is not null)
+        var change = App.Survey(new SKSizeI(target->w, target->h), ambientMayWait);
+        if (change == FrameChange.None || (change == FrameChange.Ambient && ambientMayWait))
         {
-            SDL_BlitSurface(_frame, null, target, null);
+            return false;
         }
 
-        SDL_UpdateWindowSurface(window);
+        // The window's pixels hold the frame last kept, so only what changed is drawn and shown.
+        var damage = App.DrawChanges(_surface!.Canvas, whole: made);
+        var rects = stackalloc SDL_Rect[damage.Count];
+        for (var i = 0; i < damage.Count; i++)
+        {
+            rects[i] = new SDL_Rect { x = damage[i].Left, y = damage[i].Top, w = damage[i].Width, h = damage[i].Height };
+            if (_frame is not null)
+            {
+                SDL_BlitSurface(_frame, &rects[i], target, &rects[i]);
+            }
+        }
+
+        SDL_UpdateWindowSurfaceRects(window, rects, damage.Count);
+        return true;
     }
 
     public void Dispose()

@@ -5,6 +5,7 @@ public sealed class Clip(string name, float length)
 {
     private readonly List<(Action<float> Apply, Curve Curve)> _tracks = [];
     private readonly List<(float Time, Action Raise)> _events = [];
+    private readonly bool? _ambient;
 
     public string Name { get; } = name;
 
@@ -14,6 +15,9 @@ public sealed class Clip(string name, float length)
     public float Speed { get; set; } = 1;
 
     public bool Loop { get; init; }
+
+    /// <summary>Whether the clip is ambient motion, which may be shown at a slower pace while no input comes; loops are by default.</summary>
+    public bool IsAmbient { get => _ambient ?? Loop; init => _ambient = value; }
 
     internal IReadOnlyList<(float Time, Action Raise)> Events => _events;
 

@@ -56,7 +56,15 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
         }
 
         var time = _time += Time.DeltaTime * clip.Speed;
-        clip.Sample(Math.Min(time, clip.Length));
+        if (clip.IsAmbient)
+        {
+            Ambient.Move((clip, time), static pose => pose.clip.Sample(Math.Min(pose.time, pose.clip.Length)));
+        }
+        else
+        {
+            clip.Sample(Math.Min(time, clip.Length));
+        }
+
         while (_nextEvent < clip.Events.Count && clip.Events[_nextEvent].Time <= time)
         {
             clip.Events[_nextEvent++].Raise();

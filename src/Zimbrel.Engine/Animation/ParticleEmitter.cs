@@ -30,7 +30,14 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic
     /// <summary>Ends the emission; the particles in the air live on.</summary>
     public void Stop() => _emissionLeft = 0;
 
-    public void Clear() => _particles.Clear();
+    public void Clear()
+    {
+        if (_particles.Count > 0)
+        {
+            _particles.Clear();
+            LookChanged();
+        }
+    }
 
     /// <summary>Gives off particles at a screen point, as for a trail.</summary>
     public void EmitAt(Vector2 screenPoint, int count)
@@ -40,6 +47,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic
         {
             Emit(Object.FromScreen(screenPoint));
         }
+
+        LookChanged();
     }
 
     protected override void OnEnable()
@@ -62,6 +71,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic
         {
             return;
         }
+
+        LookChanged();
 
         if (_emissionLeft > 0)
         {

@@ -8,10 +8,10 @@ public class Image : Graphic
 {
     private SKPath? _sector;
 
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite { get; set => Restyle(ref field, value); }
 
     /// <summary>Keeps the proportions of a sprite that has its own, centred in the rectangle.</summary>
-    public bool PreserveAspect { get; set; } = true;
+    public bool PreserveAspect { get; set => Restyle(ref field, value); } = true;
 
     /// <summary>When above 0, corners of this size stay as they are and only the rest stretches: for sizes that are animated.</summary>
     public float Slice { get; init; }
@@ -24,11 +24,19 @@ public class Image : Graphic
         get;
         set
         {
-            field = Maths.Clamp01(value);
+            Restyle(ref field, Maths.Clamp01(value));
             _sector?.Dispose();
             _sector = null;
         }
     } = 1;
+
+    /// <summary>A sprite is drawn into its rectangle and its bleed.</summary>
+    protected internal override float Reach => Sprite?.Bleed ?? 0;
+
+    protected internal override bool KeepsPixelsUnderClip => FillAmount == 1 || FillMethod != FillMethod.Clockwise;
+
+    protected internal override bool IsOpaque =>
+        Sprite is { IsOpaque: true } sprite && FillAmount == 1 && Tint.Alpha == 255 && (!PreserveAspect || Slice > 0 || sprite.NaturalSize is null);
 
     protected internal override void Draw(Painter painter, SKRect rect)
     {

@@ -42,6 +42,9 @@ public sealed class Mask : IDisposable
     private SKSurface? _drawn;
     private (Sprite? Sprite, SKSizeI Size, SKPoint Offset, int Version, bool WherePainted, float Alpha, bool IsGrey) _drawnFor;
 
+    /// <summary>Counts the strokes and clearings.</summary>
+    public long Version => _version;
+
     /// <summary>Opaque where it is painted; good until the next stroke.</summary>
     public SKImage Image => _target.Image;
 

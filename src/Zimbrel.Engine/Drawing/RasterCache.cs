@@ -22,8 +22,19 @@ internal static class RasterCache
         return entry.Image;
     }
 
-    public static void EndFrame()
+    /// <summary>A frame drawn in part does not count towards dropping what it did not draw, which may still be on the screen.</summary>
+    public static void EndFrame(bool partial)
     {
+        if (partial)
+        {
+            if (s_bytes > Budget)
+            {
+                DropUnusedSince(s_frame - 2);
+            }
+
+            return;
+        }
+
         s_frame++;
         if (s_bytes > Budget || s_frame % Time.StepsPerSecond == 0)
         {

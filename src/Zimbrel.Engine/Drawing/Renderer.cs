@@ -1,13 +1,19 @@
 namespace Zimbrel.Engine;
 
-/// <summary>Draws the canvases of the scene tree into the window.</summary>
-public static class Renderer
+/// <summary>
+/// Draws the canvases of the scene tree into the window: the whole frame, or only what changed since the frame last kept.
+/// Both ways walk the tree alike, so that what is noted as drawn is what drawing draws.
+/// </summary>
+public static partial class Renderer
 {
-    // How far shadows, edges and overflowing text may reach beyond a graphic's rectangle.
-    private const float CullMargin = 48;
-
     private static readonly Painter Painter = new();
     private static readonly SKRoundRect ClipShape = new();
+    private static readonly FrameRecord Record = new();
+    private static SKNoDrawCanvas? s_surveyCanvas;
+    private static bool s_recording;
+    private static long s_livelyAtSurvey = -1;
+    private static bool s_underCover;
+    private static List<SKRectI>? s_damage;
 
     /// <summary>Fills the window around the viewport.</summary>
     public static Sprite? Surround { get; set; }
@@ -18,101 +24,57 @@ public static class Renderer
     /// <summary>Pixels to a viewport unit, as last drawn.</summary>
     public static float Density => Painter.Density;
 
+    /// <summary>Makes the next frame kept be drawn whole, as after the window lost its pixels.</summary>
+    public static void Invalidate() => Record.Invalidate();
+
+    /// <summary>Draws the whole frame, leaving what is kept of the last one alone.</summary>
     internal static void Draw(SKCanvas canvas, SKSizeI pixels)
     {
-        var toWindow = Viewport.ToWindow(new Vector2(pixels.Width, pixels.Height));
-        var corner = Vector2.Transform(new Vector2(0, Viewport.Height), toWindow);
-        var area = SKRect.Create(corner.X, corner.Y, Viewport.Width * toWindow.M11, Viewport.Height * toWindow.M11);
-        (Painter.Canvas, Painter.Density) = (canvas, toWindow.M11);
-
-        var saved = canvas.Save();
-        canvas.Clear(SKColors.Black);
-        SKImage? surround = null;
-        if (Surround is not null && (area.Width < pixels.Width - 0.5f || area.Height < pixels.Height - 0.5f))
-        {
-            var size = new SKSize(pixels.Width / Density, pixels.Height / Density);
-            surround = RasterCache.Get(Surround, size, pixels);
-            canvas.DrawImage(surround, 0, 0, SKSamplingOptions.Default);
-        }
-
-        canvas.ClipRect(area);
-        foreach (var layer in Canvas.Layers())
-        {
-            var parent = layer.Object.Parent;
-            var matrix = (parent?.ScreenMatrix ?? Matrix3x2.Identity) * toWindow;
-            Draw(layer.Object, new Branch(matrix, parent?.Size ?? Viewport.Size, AlphaOf(parent), IsGrey: false));
-        }
-
-        if (surround is not null && area.Width < pixels.Width - 0.5f)
-        {
-            EdgeFade.Draw(canvas, surround, area, Density);
-        }
-
-        canvas.RestoreToCount(saved);
-        RasterCache.EndFrame();
+        Walk(canvas, pixels, recording: false, damage: null);
+        RasterCache.EndFrame(partial: false);
     }
 
-    private static float AlphaOf(SceneObject? node) => node is null ? 1 : node.Alpha * AlphaOf(node.Parent);
-
-    private static void Draw(SceneObject node, Branch parent)
+    /// <summary>
+    /// Notes what would be drawn now, and tells how that differs from the frame last kept. Where an ambient change may wait,
+    /// and nothing else changed since the last survey, it is not looked over and is taken for ambient.
+    /// </summary>
+    internal static FrameChange Survey(SKSizeI pixels, bool ambientMayWait)
     {
-        var branch = new Branch(
-            node.MatrixIn(parent.Size) * parent.Matrix,
-            node.SizeIn(parent.Size),
-            parent.Alpha * Maths.Clamp01(node.Alpha),
-            parent.IsGrey || node.Get<Greyed>() is { Enabled: true });
-        if (branch.Alpha <= 0 || branch.Matrix.GetDeterminant() == 0)
+        if (ambientMayWait && Ambient.LivelyChanges == s_livelyAtSurvey && !Record.IsInvalid)
         {
-            return;
+            return FrameChange.Ambient;
         }
 
-        var saved = Painter.Canvas.SaveCount;
-        if (node.Get<Clipper>() is not { Enabled: true } clipper || Clip(branch, clipper.CornerRadius))
+        s_livelyAtSurvey = Ambient.LivelyChanges;
+        if (s_surveyCanvas is null || s_surveyCanvas.DeviceClipBounds.Size != pixels)
         {
-            DrawGraphics(node, branch);
-            for (var i = 0; i < node.Children.Count; i++)
-            {
-                if (Canvas.IsDrawnWithParent(node.Children[i]))
-                {
-                    Draw(node.Children[i], branch);
-                }
-            }
+            s_surveyCanvas?.Dispose();
+            s_surveyCanvas = new SKNoDrawCanvas(pixels.Width, pixels.Height);
         }
 
-        Painter.Canvas.RestoreToCount(saved);
+        Record.Begin(pixels, Surround);
+        Walk(s_surveyCanvas, pixels, recording: true, damage: null);
+        return Record.Compare();
     }
 
-    /// <summary>Tells whether anything inside the clip can be seen.</summary>
-    private static bool Clip(Branch branch, float radius)
+    /// <summary>
+    /// Draws what the last survey found changed, onto a canvas that holds the frame last kept, or the whole frame when
+    /// <paramref name="whole"/> asks, and keeps the new frame. Gives the rectangles drawn, in pixels; good until the next call.
+    /// </summary>
+    internal static IReadOnlyList<SKRectI> DrawChanges(SKCanvas canvas, bool whole)
     {
-        Painter.Canvas.Save();
-        Painter.Matrix = branch.Downwards;
-        ClipShape.SetRect(branch.Rect, radius, radius);
-        Painter.Canvas.ClipRoundRect(ClipShape, antialias: radius > 0);
-        return !Painter.Canvas.IsClipEmpty;
-    }
-
-    private static void DrawGraphics(SceneObject node, Branch branch)
-    {
-        for (var i = 0; i < node.Components.Count; i++)
+        var damage = Record.Damage(whole);
+        if (Record.IsWhole(damage))
         {
-            if (node.Components[i] is not Graphic { Enabled: true, Tint.Alpha: > 0 } graphic)
-            {
-                continue;
-            }
-
-            (Painter.Matrix, Painter.Alpha, Painter.IsGrey) = (branch.Downwards, branch.Alpha, branch.IsGrey);
-            if (!graphic.StaysInBounds || !Painter.Canvas.QuickReject(SKRect.Inflate(branch.Rect, CullMargin, CullMargin)))
-            {
-                App.Guard((graphic, branch.Rect), static job => job.graphic.Draw(Painter, job.Rect));
-            }
+            Walk(canvas, Record.Pixels, recording: false, damage: null);
         }
-    }
+        else if (damage.Count > 0)
+        {
+            Damage.Draw(canvas, Record.Pixels, damage, static (scratch, pixels, drawn) => Walk(scratch, pixels, recording: false, drawn));
+        }
 
-    private readonly record struct Branch(Matrix3x2 Matrix, Vector2 Size, float Alpha, bool IsGrey)
-    {
-        public SKRect Rect => SKRect.Create(Size.X, Size.Y);
-
-        public Matrix3x2 Downwards => new Matrix3x2(1, 0, 0, -1, 0, Size.Y) * Matrix;
+        RasterCache.EndFrame(partial: !Record.IsWhole(damage));
+        Record.Keep();
+        return damage;
     }
 }

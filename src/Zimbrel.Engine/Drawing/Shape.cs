@@ -4,10 +4,17 @@ namespace Zimbrel.Engine;
 public sealed class Shape : Graphic
 {
     /// <summary>Limited to half the shorter edge, so a large value gives a pill or a circle.</summary>
-    public float CornerRadius { get; set; }
+    public float CornerRadius { get; set => Restyle(ref field, value); }
 
     /// <summary>When above 0, only an outline of this width is drawn, inside the rectangle.</summary>
-    public float Outline { get; set; }
+    public float Outline { get; set => Restyle(ref field, value); }
+
+    protected internal override float Reach => 0;
+
+    /// <summary>Square corners are drawn without smoothing.</summary>
+    protected internal override bool KeepsPixelsUnderClip => CornerRadius <= 0;
+
+    protected internal override bool IsOpaque => Tint.Alpha == 255 && CornerRadius <= 0 && Outline <= 0;
 
     protected internal override void Draw(Painter painter, SKRect rect)
     {

@@ -22,6 +22,9 @@ public sealed class Sprite
 
     public float Bleed { get; }
 
+    /// <summary>Whether the picture paints every pixel of its rectangle opaque.</summary>
+    public bool IsOpaque { get; init; }
+
     /// <summary>The picture's own size, whose proportions an image keeps; null when it takes any shape.</summary>
     public SKSize? NaturalSize => _naturalSize?.Invoke();
 

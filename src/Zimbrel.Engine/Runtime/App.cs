@@ -55,8 +55,20 @@ public static class App
         Layout.ArrangeAll();
     }
 
-    /// <summary>Draws the current frame onto a surface of the given size in pixels.</summary>
+    /// <summary>Draws the whole current frame onto a surface of the given size in pixels, apart from the frames kept.</summary>
     public static void Draw(SKCanvas canvas, SKSizeI pixels) => Renderer.Draw(canvas, pixels);
+
+    /// <summary>
+    /// Tells how the current frame differs from the one last kept; <see cref="DrawChanges"/> then draws it. Where
+    /// <paramref name="ambientMayWait"/>, a frame that nothing lively changed is taken for ambient without a look.
+    /// </summary>
+    public static FrameChange Survey(SKSizeI pixels, bool ambientMayWait = false) => Renderer.Survey(pixels, ambientMayWait);
+
+    /// <summary>
+    /// Draws what the last survey found changed onto a canvas that still holds the frame last kept, or the whole frame, and
+    /// keeps it. Gives the rectangles drawn, in pixels; none when nothing changed. The list is good until the next call.
+    /// </summary>
+    public static IReadOnlyList<SKRectI> DrawChanges(SKCanvas canvas, bool whole = false) => Renderer.DrawChanges(canvas, whole);
 
     /// <summary>Runs an action on the main thread at the start of the next frame. Callable from any thread.</summary>
     public static void Post(Action action) => Posted.Enqueue(action);

@@ -15,6 +15,7 @@ public abstract class Component
         get;
         set
         {
+            Ambient.NoteChange();
             field = value;
             Refresh();
         }

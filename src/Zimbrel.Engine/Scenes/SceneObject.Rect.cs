@@ -4,26 +4,26 @@ namespace Zimbrel.Engine;
 public sealed partial class SceneObject
 {
     /// <summary>The lower-left anchor, as a share of the parent. A new object fills its parent.</summary>
-    public Vector2 AnchorMin { get; set; }
+    public Vector2 AnchorMin { get; set => Place(ref field, value); }
 
-    public Vector2 AnchorMax { get; set; } = Vector2.One;
+    public Vector2 AnchorMax { get; set => Place(ref field, value); } = Vector2.One;
 
     /// <summary>The point that the object is placed by, turns about and scales from, as a share of its own size.</summary>
-    public Vector2 Pivot { get; set; } = new(0.5f);
+    public Vector2 Pivot { get; set => Place(ref field, value); } = new(0.5f);
 
     /// <summary>The pivot's offset from its place between the anchors.</summary>
-    public Vector2 AnchoredPosition { get; set; }
+    public Vector2 AnchoredPosition { get; set => Place(ref field, value); }
 
     /// <summary>The size beyond the span of the anchors; with both anchors in one point, the size itself.</summary>
-    public Vector2 SizeDelta { get; set; }
+    public Vector2 SizeDelta { get; set => Place(ref field, value); }
 
-    public Vector2 Scale { get; set; } = Vector2.One;
+    public Vector2 Scale { get; set => Place(ref field, value); } = Vector2.One;
 
     /// <summary>Degrees, counter-clockwise.</summary>
-    public float Angle { get; set; }
+    public float Angle { get; set => Place(ref field, value); }
 
     /// <summary>The opacity of this object and everything below it.</summary>
-    public float Alpha { get; set; } = 1;
+    public float Alpha { get; set => Place(ref field, value); } = 1;
 
     public Vector2 Size
     {
@@ -111,6 +111,20 @@ public sealed partial class SceneObject
 
         matrix.Translation += AnchorPoint(parentSize) + AnchoredPosition;
         return matrix;
+    }
+
+    /// <summary>Counts the changes of place, size and opacity that no ambient loop made, for the frame pace.</summary>
+    internal long LivelyChanges { get; private set; }
+
+    private void Place<T>(ref T field, T value)
+        where T : struct, IEquatable<T>
+    {
+        if (!field.Equals(value))
+        {
+            field = value;
+            LivelyChanges += Ambient.IsMoving ? 0 : 1;
+            Ambient.NoteChange();
+        }
     }
 
     private Vector2 AnchorPoint(Vector2 parentSize) => parentSize * (AnchorMin + (AnchorMax - AnchorMin) * Pivot);

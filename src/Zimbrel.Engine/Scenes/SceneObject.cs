@@ -33,6 +33,7 @@ public sealed partial class SceneObject(string name = "")
         {
             if (Parent?._children is { } siblings)
             {
+                Ambient.NoteChange();
                 siblings.Remove(this);
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
             }
@@ -70,6 +71,7 @@ public sealed partial class SceneObject(string name = "")
     /// <summary>Moves the object to the end of another's children, keeping its anchors; null takes it out of the scene.</summary>
     public void SetParent(SceneObject? parent)
     {
+        Ambient.NoteChange();
         if (parent?.IsWithin(this) == true)
         {
             throw new InvalidOperationException($"\"{Name}\" cannot become its own descendant.");
@@ -158,6 +160,8 @@ public sealed partial class SceneObject(string name = "")
         {
             return;
         }
+
+        Ambient.NoteChange();
 
         // The whole branch changes first, so that every callback sees a consistent tree.
         var affected = new List<Component>();

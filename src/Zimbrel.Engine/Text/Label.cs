@@ -15,7 +15,7 @@ public sealed class Label(TextStyle style) : Graphic, ILayout
         {
             value ??= "";
             _block = field == value ? _block : null;
-            field = value;
+            Restyle(ref field, value);
         }
     } = "";
 
@@ -25,7 +25,7 @@ public sealed class Label(TextStyle style) : Graphic, ILayout
         set
         {
             _block = field == value ? _block : null;
-            field = value;
+            Restyle(ref field, value);
         }
     } = style;
 
@@ -52,6 +52,8 @@ public sealed class Label(TextStyle style) : Graphic, ILayout
             return _block = _block?.Room == room ? _block : new TextBlock(Text, Style, room);
         }
     }
+
+    protected internal override bool KeepsPixelsUnderClip => true;
 
     public void Arrange()
     {

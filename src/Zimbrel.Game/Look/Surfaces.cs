@@ -64,8 +64,8 @@ public static class Surfaces
         Round(canvas, rect, radius, paint);
     });
 
-    /// <summary>A full-screen gradient with faint rays and sparks.</summary>
-    public static Sprite Backdrop(Hue hue) => Shared(nameof(Backdrop), hue, 0, 0, (canvas, rect) =>
+    /// <summary>A full-screen gradient with faint rays and sparks, opaque where the hue is.</summary>
+    public static Sprite Backdrop(Hue hue) => Shared(nameof(Backdrop), hue, 0, 0, hue is { Top.Alpha: 255, Bottom.Alpha: 255 }, (canvas, rect) =>
     {
         Plate(hue, 0).Paint(canvas, rect);
         using var paint = new SKPaint { IsAntialias = true, Color = Palette.White.Faded(0.035f) };
@@ -125,5 +125,9 @@ public static class Surfaces
     }
 
     private static Sprite Shared(string kind, Hue hue, float radius, float bleed, Action<SKCanvas, SKRect> paint) =>
-        Made.TryGetValue((kind, hue, radius), out var sprite) ? sprite : Made[(kind, hue, radius)] = new Sprite(paint, bleed);
+        Shared(kind, hue, radius, bleed, opaque: false, paint);
+
+    private static Sprite Shared(string kind, Hue hue, float radius, float bleed, bool opaque, Action<SKCanvas, SKRect> paint) =>
+        Made.TryGetValue((kind, hue, radius), out var sprite) ? sprite
+            : Made[(kind, hue, radius)] = new Sprite(paint, bleed) { IsOpaque = opaque };
 }

@@ -70,10 +70,15 @@ public static partial class Widgets
     public static SceneObject ProgressBar(out Image bar, Hue? hue = null) =>
         Fill(Palette.Well, Surfaces.Pill).Add(Picture(out bar, Surfaces.Face(hue ?? Palette.Gold, Surfaces.Pill)).Inset(3));
 
+    private const float SlowTurn = 150;
+
     extension(SceneObject target)
     {
-        /// <summary>Turns steadily, counter-clockwise for a positive speed in degrees a second.</summary>
-        public SceneObject Turning(float speed) => target.Animated(new Clip("Turn", 360 / Math.Abs(speed)) { Loop = true }
+        /// <summary>
+        /// Turns steadily, counter-clockwise for a positive speed in degrees a second. Up to <see cref="SlowTurn"/> it is
+        /// ambient motion, which may be shown at a slower pace while the player does nothing; faster, as a busy sign, it is not.
+        /// </summary>
+        public SceneObject Turning(float speed) => target.Animated(new Clip("Turn", 360 / Math.Abs(speed)) { Loop = true, IsAmbient = Math.Abs(speed) <= SlowTurn }
             .Track(angle => target.Angle = angle, new Curve((0, 0), (360 / Math.Abs(speed), 360 * Math.Sign(speed))) { Easing = Ease.Linear }));
 
         /// <summary>Swells and shrinks to draw the eye.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json;
 using Zimbrel.Backend;
@@ -8,8 +9,11 @@ namespace Zimbrel.Driver;
 
 /// <summary>Plays the lobby and each game through a win in the real window, uncapped, and reports what the frames cost, in wall time
 /// and in the process's CPU time.</summary>
-internal sealed class Bench(Player player, FrameMeter meter)
+internal sealed class Bench(Player player, FrameMeter meter, GameWindow window)
 {
+    private const double SettlingSeconds = 2;
+    private const double RestingSeconds = 8;
+
     private const int WindowHeight = 960;
     private const int FramesAtRest = 600;
     private const int LongestWaitForAWin = 240;
@@ -24,11 +28,11 @@ internal sealed class Bench(Player player, FrameMeter meter)
             using var player = new Player(new PlayerSetup(new GameOptions(), Noon, Seed: 1, Quiet: true));
             var meter = new FrameMeter(window, player.Network);
             player.Step = meter.RunFrame;
-            var figures = new Bench(player, meter).Play();
+            var (figures, rest) = new Bench(player, meter, window).Play();
             player.Quit();
             output.WriteLine(json
-                ? JsonSerializer.Serialize(figures, new JsonSerializerOptions(JsonSerializerDefaults.Web) { WriteIndented = true })
-                : string.Join(Environment.NewLine, figures.Select(Line)));
+                ? JsonSerializer.Serialize(new { Scenes = figures, Rest = rest }, new JsonSerializerOptions(JsonSerializerDefaults.Web) { WriteIndented = true })
+                : string.Join(Environment.NewLine, [.. figures.Select(Line), Line(rest)]));
             return 0;
         }
         catch (Exception failure) when (failure is DriverException or LaunchException)
@@ -54,10 +58,18 @@ internal sealed class Bench(Player player, FrameMeter meter)
         $"  {name,-12} median {times.MedianMs,5:F2} ms, p99 {times.P99Ms,5:F2} ms, "
             + $"CPU median {times.CpuMedianMs,5:F2} ms, p99 {times.CpuP99Ms,5:F2} ms, {times.Frames} frames");
 
-    private List<SceneFigures> Play()
+    private static string Line(RestFigures rest) => string.Create(
+        CultureInfo.InvariantCulture,
+        $"At rest in the window, whole process: login {rest.LoginCpuPercent:F1} % of a core, lobby {rest.LobbyCpuPercent:F1} %, "
+            + $"over {rest.Seconds} s each");
+
+    private (List<SceneFigures> Scenes, RestFigures AtRest) Play()
     {
+        player.WaitUntil(static () => Screen.Locate("PLAY AS GUEST") is not null, "the login page").WaitUntilAtRest();
+        var login = CpuAtRest();
         player.EnterLobby(static account => account.Coins = 1_000_000);
-        return
+        var rest = new RestFigures(login, CpuAtRest(), RestingSeconds);
+        return (
         [
             Measure(() => player.Drag(300, 200, 60, 200).Seconds(2).Drag(60, 200, 300, 200).Seconds(2)
                 .Wheel(187, 600, -10).Seconds(2).Wheel(187, 600, 10)),
@@ -66,7 +78,23 @@ internal sealed class Bench(Player player, FrameMeter meter)
             Visit(() => player.Tap("SPINNER"), () => PlayUntilAWin("SpinButton")),
             Visit(() => player.Tap("RAFFLES"), ClaimATicket),
             Visit(() => player.Wheel(187, 600, -10).Tap("REEEEL DEAL"), () => PlayUntilAWin("BET")),
-        ];
+        ], rest);
+    }
+
+    /// <summary>
+    /// The share of a core that the whole process takes while the game stands still in the window's own loop, on the real clock
+    /// and at the pace that the game chooses, once it has settled into it.
+    /// </summary>
+    private double CpuAtRest()
+    {
+        player.Step = App.Step;
+        var settling = Stopwatch.StartNew();
+        FrameLoop.Run(window, () => player.Frames(1), () => settling.Elapsed.TotalSeconds >= SettlingSeconds);
+        var (cpu, resting) = (Environment.CpuUsage.TotalTime, Stopwatch.StartNew());
+        FrameLoop.Run(window, () => player.Frames(1), () => resting.Elapsed.TotalSeconds >= RestingSeconds);
+        var share = (Environment.CpuUsage.TotalTime - cpu) / resting.Elapsed;
+        player.Step = meter.RunFrame;
+        return Math.Round(100 * share, 1);
     }
 
     private SceneFigures Visit(Action enter, Action play)

@@ -11,6 +11,9 @@ internal sealed record SceneFigures(
     string Scene, double MedianMs, double P99Ms, double CpuMedianMs, double CpuP99Ms, double StepMs, double IdleBytesPerFrame,
     FrameTimes Play, FrameTimes Rest);
 
+/// <summary>The share of one core, in percent, that the whole process takes at rest in the window on the login page and in the lobby.</summary>
+internal sealed record RestFigures(double LoginCpuPercent, double LobbyCpuPercent, double Seconds);
+
 /// <summary>The wall and CPU times of some of a scene's frames, in milliseconds.</summary>
 internal sealed record FrameTimes(int Frames, double MedianMs, double P99Ms, double CpuMedianMs, double CpuP99Ms);
 

@@ -21,6 +21,8 @@ public sealed class ScratchCardEffect : Graphic
 
     public Mask Mask { get; } = new();
 
+    protected override long Look => base.Look + Mask.Version;
+
     private static bool MayScratch => ScratchController.CardAvailability && ScratchController.isUserCanScratch && ScratchApi.CardLoaded;
 
     /// <summary>One sample of a slot's stroke, as a screen point.</summary>

@@ -16,7 +16,13 @@ public sealed class ShaderScript : Graphic
     public void AnimationDrawTexture(Vector2 point) =>
         _mask?.Stroke(point / Drawing.CardUnits, point / Drawing.CardUnits, brushSize / Drawing.CardUnits);
 
-    protected override void OnEnable() => (_mask, ScratchEvents.DrawAnim) = (new Mask(), AnimationDrawTexture);
+    protected override long Look => base.Look + (_mask?.Version ?? 0);
+
+    protected override void OnEnable()
+    {
+        (_mask, ScratchEvents.DrawAnim) = (new Mask(), AnimationDrawTexture);
+        LookChanged();
+    }
 
     protected override void OnDisable()
     {

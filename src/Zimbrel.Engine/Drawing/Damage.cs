@@ -1,0 +1,67 @@
+namespace Zimbrel.Engine;
+
+/// <summary>
+/// Draws the rectangles of a frame that changed. Skia cuts a shape's edges at the bounds of the clip, which shades the pixels
+/// along them a little differently; so the graphics that reach into the rectangles are drawn unclipped, as in a whole
+/// drawing, into a scratch frame, and the rectangles are copied from there. Only those that draw alike under any clip, such
+/// as upright pictures, are clipped to the rectangles that they reach.
+/// </summary>
+internal static class Damage
+{
+    private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
+    private static SKSurface? s_scratch;
+    private static SKImage? s_drawn;
+
+    /// <param name="draw">Draws the frame, with only the graphics that reach into the rectangles.</param>
+    public static void Draw(SKCanvas canvas, SKSizeI pixels, List<SKRectI> damage, Action<SKCanvas, SKSizeI, List<SKRectI>> draw)
+    {
+        if (s_scratch is null || s_scratch.Canvas.DeviceClipBounds.Size != pixels)
+        {
+            s_drawn?.Dispose();
+            s_scratch?.Dispose();
+            s_scratch = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
+
+            // The image reads the scratch frame's pixels where they lie, as they are at each copy.
+            using var pixmap = s_scratch.PeekPixels();
+            s_drawn = SKImage.FromPixels(pixmap);
+        }
+
+        draw(s_scratch.Canvas, pixels, damage);
+        canvas.Save();
+        canvas.ResetMatrix();
+        foreach (var rect in damage)
+        {
+            canvas.DrawImage(s_drawn, rect, rect, SKSamplingOptions.Default, Copy);
+        }
+
+        canvas.Restore();
+    }
+
+    /// <summary>The smallest rectangle that holds those of the damage that these bounds touch.</summary>
+    public static SKRect Within(List<SKRectI> damage, SKRectI bounds)
+    {
+        var within = SKRectI.Empty;
+        foreach (var rect in damage)
+        {
+            if (rect.IntersectsWith(bounds))
+            {
+                within = within.IsEmpty ? rect : SKRectI.Union(within, rect);
+            }
+        }
+
+        return within;
+    }
+
+    public static bool Touches(List<SKRectI> damage, SKRectI bounds)
+    {
+        foreach (var rect in damage)
+        {
+            if (rect.IntersectsWith(bounds))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}

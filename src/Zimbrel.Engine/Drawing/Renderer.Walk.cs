@@ -1,0 +1,159 @@
+namespace Zimbrel.Engine;
+
+// The walk of the tree that both drawing and the survey of a frame make, culling alike.
+public static partial class Renderer
+{
+    private static void Walk(SKCanvas canvas, SKSizeI pixels, bool recording, List<SKRectI>? damage)
+    {
+        var toWindow = Viewport.ToWindow(new Vector2(pixels.Width, pixels.Height));
+        var corner = Vector2.Transform(new Vector2(0, Viewport.Height), toWindow);
+        var area = SKRect.Create(corner.X, corner.Y, Viewport.Width * toWindow.M11, Viewport.Height * toWindow.M11);
+        (Painter.Canvas, Painter.Density, s_recording) = (canvas, toWindow.M11, recording);
+
+        var saved = canvas.Save();
+        s_damage = damage;
+        canvas.Clear(SKColors.Black);
+        SKImage? surround = null;
+        if (Surround is not null && (area.Width < pixels.Width - 0.5f || area.Height < pixels.Height - 0.5f))
+        {
+            var size = new SKSize(pixels.Width / Density, pixels.Height / Density);
+            if (!recording)
+            {
+                surround = RasterCache.Get(Surround, size, pixels);
+                canvas.DrawImage(surround, 0, 0, SKSamplingOptions.Default);
+            }
+        }
+
+        canvas.ClipRect(area);
+        var layers = Canvas.Layers();
+        var covered = Cover.Find(layers, toWindow, area);
+        if (covered > 0 && !Cover.Beneath.IsEmpty)
+        {
+            // Beneath an opaque page only the pixels on its edges, which it may leave partly uncovered, are drawn.
+            var beneath = canvas.Save();
+            canvas.ClipRegion(Cover.Beneath);
+            s_underCover = true;
+            DrawLayers(layers, 0, covered, toWindow);
+            s_underCover = false;
+            canvas.RestoreToCount(beneath);
+        }
+
+        DrawLayers(layers, covered, layers.Count, toWindow);
+        if (surround is not null && area.Width < pixels.Width - 0.5f)
+        {
+            EdgeFade.Draw(canvas, surround, area, Density);
+        }
+
+        canvas.RestoreToCount(saved);
+    }
+
+    private static void DrawLayers(List<Canvas> layers, int from, int to, Matrix3x2 toWindow)
+    {
+        for (var i = from; i < to; i++)
+        {
+            var parent = layers[i].Object.Parent;
+            var matrix = (parent?.ScreenMatrix ?? Matrix3x2.Identity) * toWindow;
+            Draw(layers[i].Object, new Branch(matrix, parent?.Size ?? Viewport.Size, AlphaOf(parent), IsGrey: false, Clip: 0, Lively: LivelyOf(parent)));
+        }
+    }
+
+    private static float AlphaOf(SceneObject? node) => node is null ? 1 : node.Alpha * AlphaOf(node.Parent);
+
+    private static long LivelyOf(SceneObject? node) => node is null ? 0 : node.LivelyChanges + LivelyOf(node.Parent);
+
+    private static void Draw(SceneObject node, Branch parent)
+    {
+        var branch = new Branch(
+            node.MatrixIn(parent.Size) * parent.Matrix,
+            node.SizeIn(parent.Size),
+            parent.Alpha * Maths.Clamp01(node.Alpha),
+            parent.IsGrey || node.Get<Greyed>() is { Enabled: true },
+            parent.Clip,
+            parent.Lively + node.LivelyChanges);
+        if (branch.Alpha <= 0 || branch.Matrix.GetDeterminant() == 0)
+        {
+            return;
+        }
+
+        var saved = Painter.Canvas.SaveCount;
+        if (node.Get<Clipper>() is not { Enabled: true } clipper || Clip(ref branch, clipper.CornerRadius))
+        {
+            DrawGraphics(node, branch);
+            for (var i = 0; i < node.Children.Count; i++)
+            {
+                if (Canvas.IsDrawnWithParent(node.Children[i]))
+                {
+                    Draw(node.Children[i], branch);
+                }
+            }
+        }
+
+        Painter.Canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>Tells whether anything inside the clip can be seen.</summary>
+    private static bool Clip(ref Branch branch, float radius)
+    {
+        Painter.Canvas.Save();
+        Painter.Matrix = branch.Downwards;
+        ClipShape.SetRect(branch.Rect, radius, radius);
+        Painter.Canvas.ClipRoundRect(ClipShape, antialias: radius > 0);
+        branch = branch with { Clip = HashCode.Combine(branch.Clip, branch.Matrix, branch.Size, radius) };
+        return !Painter.Canvas.IsClipEmpty;
+    }
+
+    private static void DrawGraphics(SceneObject node, Branch branch)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is not Graphic { Enabled: true, Tint.Alpha: > 0 } graphic)
+            {
+                continue;
+            }
+
+            (Painter.Matrix, Painter.Alpha, Painter.IsGrey) = (branch.Downwards, branch.Alpha, branch.IsGrey);
+            var reach = SKRect.Inflate(branch.Rect, graphic.Reach, graphic.Reach);
+            if (graphic.StaysInBounds && Painter.Canvas.QuickReject(reach))
+            {
+                continue;
+            }
+
+            var clip = Painter.Canvas.DeviceClipBounds;
+            // A picture copied at its true size is placed on whole pixels, and edges are smoothed over one more.
+            var bounds = graphic.StaysInBounds
+                ? SKRectI.Intersect(SKRectI.Inflate(SKRectI.Ceiling(Painter.Canvas.TotalMatrix.MapRect(reach), outwards: true), 2, 2), clip)
+                : clip;
+            if ((s_underCover && !Cover.Touches(bounds)) || (s_damage is not null && !Damage.Touches(s_damage, bounds)))
+            {
+                continue;
+            }
+
+            if (s_recording)
+            {
+                Record.Add(new Drawn(
+                    graphic, branch.Matrix, branch.Size, branch.Alpha, branch.IsGrey, branch.Clip, graphic.Look, bounds,
+                    branch.Lively + graphic.LivelyLook));
+            }
+            else if (s_damage is not null && graphic.KeepsPixelsUnderClip && branch.Matrix is { M12: 0, M21: 0 })
+            {
+                var saved = Painter.Canvas.Save();
+                Painter.Canvas.ResetMatrix();
+                Painter.Canvas.ClipRect(Damage.Within(s_damage, bounds));
+                Painter.Matrix = branch.Downwards;
+                App.Guard((graphic, branch.Rect), static job => job.graphic.Draw(Painter, job.Rect));
+                Painter.Canvas.RestoreToCount(saved);
+            }
+            else
+            {
+                App.Guard((graphic, branch.Rect), static job => job.graphic.Draw(Painter, job.Rect));
+            }
+        }
+    }
+
+    private readonly record struct Branch(Matrix3x2 Matrix, Vector2 Size, float Alpha, bool IsGrey, int Clip, long Lively)
+    {
+        public SKRect Rect => SKRect.Create(Size.X, Size.Y);
+
+        public Matrix3x2 Downwards => new Matrix3x2(1, 0, 0, -1, 0, Size.Y) * Matrix;
+    }
+}
