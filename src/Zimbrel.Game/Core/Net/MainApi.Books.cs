@@ -18,13 +18,18 @@ public sealed partial class MainApi
     {
         if (SequenceHelper.Instance is { IsRunning: true } runner)
         {
-            runner.After(0, static () =>
-            {
-                if (StateTracker.GameWasLoaded)
-                {
-                    ReloadBooks();
-                }
-            });
+            runner.InvokeEnumerator(IE_SettleInNextGame());
+        }
+    }
+
+    /// <summary>A game is left behind the loading screen, so the scene that follows it is known once the switch has ended.</summary>
+    private static Routine IE_SettleInNextGame()
+    {
+        yield return Wait.Frame;
+        yield return Wait.Until(static () => !ScenesController.Instance.isLoadingScene);
+        if (StateTracker.GameWasLoaded)
+        {
+            ReloadBooks();
         }
     }
 
