@@ -5,6 +5,7 @@ public sealed class Painter
 {
     private const int MaxRasterEdge = 4096;
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Nearest = new(SKFilterMode.Nearest);
 
     private readonly SKPaint _paint = new();
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
@@ -21,6 +22,12 @@ public sealed class Painter
     public float Alpha { get; internal set; }
 
     internal bool IsGrey { get; set; }
+
+    /// <summary>Set while the branch turns fast, when resampled pictures may take the nearest pixel on the CPU.</summary>
+    internal bool IsCoarse { get; set; }
+
+    /// <summary>How a picture that is not drawn at its true size is sampled.</summary>
+    public SKSamplingOptions Sampling => IsCoarse && Renderer.Gpu is null ? Nearest : Smooth;
 
     /// <summary>Maps the graphic's space onto the surface's pixels.</summary>
     internal Matrix3x2 Matrix
@@ -78,7 +85,7 @@ public sealed class Painter
         }
         else
         {
-            Canvas.DrawImage(image, outer, Smooth, Tinted(tint));
+            Canvas.DrawImage(image, outer, Sampling, Tinted(tint));
         }
     }
 

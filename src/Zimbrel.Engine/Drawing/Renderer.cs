@@ -40,7 +40,7 @@ public static class Renderer
         {
             var parent = layer.Object.Parent;
             var matrix = (parent?.ScreenMatrix ?? Matrix3x2.Identity) * toWindow;
-            Draw(layer.Object, new Branch(matrix, parent?.Size ?? Viewport.Size, AlphaOf(parent), IsGrey: false));
+            Draw(layer.Object, new Branch(matrix, parent?.Size ?? Viewport.Size, AlphaOf(parent), IsGrey: false, IsCoarse: false));
         }
 
         if (surround is not null && area.Width < pixels.Width - 0.5f)
@@ -60,7 +60,8 @@ public static class Renderer
             node.MatrixIn(parent.Size) * parent.Matrix,
             node.SizeIn(parent.Size),
             parent.Alpha * Maths.Clamp01(node.Alpha),
-            parent.IsGrey || node.Get<Greyed>() is { Enabled: true });
+            parent.IsGrey || node.Get<Greyed>() is { Enabled: true },
+            parent.IsCoarse || node.Get<CoarseWhileTurning>() is { Enabled: true, IsFast: true });
         if (branch.Alpha <= 0 || branch.Matrix.GetDeterminant() == 0)
         {
             return;
@@ -101,7 +102,7 @@ public static class Renderer
                 continue;
             }
 
-            (Painter.Matrix, Painter.Alpha, Painter.IsGrey) = (branch.Downwards, branch.Alpha, branch.IsGrey);
+            (Painter.Matrix, Painter.Alpha, Painter.IsGrey, Painter.IsCoarse) = (branch.Downwards, branch.Alpha, branch.IsGrey, branch.IsCoarse);
             if (!graphic.StaysInBounds || !Painter.Canvas.QuickReject(SKRect.Inflate(branch.Rect, CullMargin, CullMargin)))
             {
                 App.Guard((graphic, branch.Rect), static job => job.graphic.Draw(Painter, job.Rect));
@@ -109,7 +110,7 @@ public static class Renderer
         }
     }
 
-    private readonly record struct Branch(Matrix3x2 Matrix, Vector2 Size, float Alpha, bool IsGrey)
+    private readonly record struct Branch(Matrix3x2 Matrix, Vector2 Size, float Alpha, bool IsGrey, bool IsCoarse)
     {
         public SKRect Rect => SKRect.Create(Size.X, Size.Y);
 
