@@ -75,7 +75,8 @@ public sealed class Mask : IDisposable
         var bounds = toPixels.MapRect(rect);
         var (left, top) = (MathF.Floor(bounds.Left), MathF.Floor(bounds.Top));
         var size = new SKSizeI(Math.Max(1, (int)MathF.Ceiling(bounds.Right - left)), Math.Max(1, (int)MathF.Ceiling(bounds.Bottom - top)));
-        if (toPixels is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 } || size.Width > KeptEdge || size.Height > KeptEdge)
+        if (painter.IsPreparing || toPixels is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 }
+            || size.Width > KeptEdge || size.Height > KeptEdge)
         {
             Cut(painter, sprite, rect, wherePainted);
             return;

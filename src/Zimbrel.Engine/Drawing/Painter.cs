@@ -6,12 +6,14 @@ public sealed class Painter
     private const int MaxRasterEdge = 4096;
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Nearest = new(SKFilterMode.Nearest);
+    private static SKPicture? s_nothing;
 
     private readonly SKPaint _paint = new();
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private readonly SKColorFilter _grey = SKColorFilter.CreateColorMatrix(
         [.22f, .44f, .08f, 0, .10f, .22f, .44f, .08f, 0, .09f, .22f, .44f, .08f, 0, .16f, 0, 0, 0, 1, 0]);
 
+    private readonly List<SKImage> _standIns = [];
     private Matrix3x2 _matrix;
 
     public SKCanvas Canvas { get; internal set; } = null!;
@@ -25,6 +27,12 @@ public sealed class Painter
 
     /// <summary>Set while the branch turns fast, when resampled pictures may take the nearest pixel on the CPU.</summary>
     internal bool IsCoarse { get; set; }
+
+    /// <summary>
+    /// Set while the pictures of a scene are made ready: sprites are then painted ahead on other threads, and each image
+    /// handed out is a stand-in of the right size that shows nothing.
+    /// </summary>
+    internal bool IsPreparing { get; set; }
 
     /// <summary>How a picture that is not drawn at its true size is sampled.</summary>
     public SKSamplingOptions Sampling => IsCoarse && Renderer.Gpu is null ? Nearest : Smooth;
@@ -96,7 +104,36 @@ public sealed class Painter
         var scale = Math.Max(_matrix[0].Length(), _matrix[1].Length()) / Density;
         var resolution = Density * (scale < 0.55f ? 0.5f : scale < 1.2f ? 1 : scale < 2.2f ? 2 : 3);
         int Pixels(float units) => Math.Clamp((int)MathF.Round((units + 2 * sprite.Bleed) * resolution), 1, MaxRasterEdge);
-        return RasterCache.Get(sprite, size, new SKSizeI(Pixels(size.Width), Pixels(size.Height)));
+        var pixels = new SKSizeI(Pixels(size.Width), Pixels(size.Height));
+        if (IsPreparing)
+        {
+            RasterCache.Prepare(sprite, size, pixels);
+            return StandIn(pixels);
+        }
+
+        return RasterCache.Get(sprite, size, pixels);
+    }
+
+    /// <summary>Lets the stand-ins go once the pictures have been made ready.</summary>
+    internal void EndPreparing()
+    {
+        IsPreparing = false;
+        _standIns.ForEach(static standIn => standIn.Dispose());
+        _standIns.Clear();
+    }
+
+    private SKImage StandIn(SKSizeI pixels)
+    {
+        if (s_nothing is null)
+        {
+            using var recorder = new SKPictureRecorder();
+            recorder.BeginRecording(SKRect.Create(1, 1));
+            s_nothing = recorder.EndRecording();
+        }
+
+        var standIn = SKImage.FromPicture(s_nothing, pixels);
+        _standIns.Add(standIn);
+        return standIn;
     }
 
     private SKColorFilter TintFilter(SKColor tint)

@@ -1,43 +1,103 @@
 namespace Zimbrel.Engine;
 
-/// <summary>The painted sprites, by size. Those that have gone unused are dropped, the sooner the fuller it gets.</summary>
+/// <summary>
+/// The painted sprites, by size. Those that have gone unused are dropped, the sooner the fuller it gets, but those made
+/// ready for the scene last loaded stay while there is room. Sprites can be painted ahead on other threads.
+/// </summary>
 internal static class RasterCache
 {
-    private const long Budget = 40 << 20;
+    private const long Budget = 96 << 20;
     private const int IdleFramesAllowed = 1200;
 
     private static readonly Dictionary<(Sprite, SKSizeI), Entry> Entries = [];
+    private static readonly Dictionary<(Sprite, SKSizeI), Task<SKImage>> Ahead = [];
+    private static readonly List<(Sprite, SKSizeI)> Done = [];
     private static long s_frame;
     private static long s_bytes;
+    private static int s_scene;
 
     public static SKImage Get(Sprite sprite, SKSize size, SKSizeI pixels)
     {
         if (!Entries.TryGetValue((sprite, pixels), out var entry))
         {
-            Entries[(sprite, pixels)] = entry = new Entry(sprite.Rasterise(size, pixels));
-            s_bytes += entry.Image.Info.BytesSize;
+            // The frame needs it now, so one being painted ahead is waited for; that also brings out the fault of a recipe that failed.
+            var image = Ahead.Remove((sprite, pixels), out var painting)
+                ? painting.GetAwaiter().GetResult()
+                : sprite.Rasterise(size, pixels);
+            entry = Add((sprite, pixels), image);
         }
 
         entry.LastUsed = s_frame;
         return entry.Image;
     }
 
-    public static void EndFrame()
+    /// <summary>Starts on another thread to paint a sprite that the scene last loaded may show, and keeps it once painted.</summary>
+    public static void Prepare(Sprite sprite, SKSize size, SKSizeI pixels)
     {
-        s_frame++;
-        if (s_bytes > Budget || s_frame % Time.StepsPerSecond == 0)
+        if (Entries.TryGetValue((sprite, pixels), out var entry))
         {
-            DropUnusedSince(s_frame - (s_bytes > Budget ? 2 : IdleFramesAllowed));
+            entry.KeptFor = s_scene;
+        }
+        else if (!Ahead.ContainsKey((sprite, pixels)))
+        {
+            Ahead[(sprite, pixels)] = Task.Run(() => sprite.Rasterise(size, pixels));
         }
     }
 
-    public static void Clear() => DropUnusedSince(long.MaxValue);
+    /// <summary>What was made ready for the scene before is no longer kept for its sake.</summary>
+    public static void NextScene() => s_scene++;
 
-    private static void DropUnusedSince(long frame)
+    public static void EndFrame()
+    {
+        s_frame++;
+        TakeWhatIsPainted();
+        if (s_bytes > Budget || s_frame % Time.StepsPerSecond == 0)
+        {
+            DropUnusedSince(s_frame - (s_bytes > Budget ? 2 : IdleFramesAllowed), keepPrepared: s_bytes <= Budget);
+        }
+    }
+
+    public static void Clear()
+    {
+        Task.WhenAll(Ahead.Values).ContinueWith(static _ => { }, TaskScheduler.Default).Wait();
+        TakeWhatIsPainted();
+        DropUnusedSince(long.MaxValue, keepPrepared: false);
+    }
+
+    private static Entry Add((Sprite, SKSizeI) key, SKImage image)
+    {
+        var entry = Entries[key] = new Entry(image) { LastUsed = s_frame };
+        s_bytes += image.Info.BytesSize;
+        return entry;
+    }
+
+    private static void TakeWhatIsPainted()
+    {
+        foreach (var (key, painting) in Ahead)
+        {
+            if (painting.IsCompleted)
+            {
+                Done.Add(key);
+            }
+        }
+
+        foreach (var key in Done)
+        {
+            // A recipe that failed is painted again when it is shown, and fails there in plain sight.
+            if (Ahead.Remove(key, out var painting) && painting.Exception is null)
+            {
+                Add(key, painting.GetAwaiter().GetResult()).KeptFor = s_scene;
+            }
+        }
+
+        Done.Clear();
+    }
+
+    private static void DropUnusedSince(long frame, bool keepPrepared)
     {
         foreach (var (key, entry) in Entries)
         {
-            if (entry.LastUsed < frame)
+            if (entry.LastUsed < frame && !(keepPrepared && entry.KeptFor == s_scene))
             {
                 s_bytes -= entry.Image.Info.BytesSize;
                 entry.Image.Dispose();
@@ -51,5 +111,7 @@ internal static class RasterCache
         public SKImage Image { get; } = image;
 
         public long LastUsed { get; set; }
+
+        public int KeptFor { get; set; } = -1;
     }
 }

@@ -1,7 +1,7 @@
 namespace Zimbrel.Engine;
 
 /// <summary>Draws the canvases of the scene tree into the window.</summary>
-public static class Renderer
+public static partial class Renderer
 {
     // How far shadows, edges and overflowing text may reach beyond a graphic's rectangle.
     private const float CullMargin = 48;
@@ -24,6 +24,10 @@ public static class Renderer
         var corner = Vector2.Transform(new Vector2(0, Viewport.Height), toWindow);
         var area = SKRect.Create(corner.X, corner.Y, Viewport.Width * toWindow.M11, Viewport.Height * toWindow.M11);
         (Painter.Canvas, Painter.Density) = (canvas, toWindow.M11);
+        if (s_warmUpDue)
+        {
+            WarmUp(area, toWindow);
+        }
 
         var saved = canvas.Save();
         canvas.Clear(SKColors.Black);
