@@ -2,6 +2,7 @@ namespace Zimbrel.Engine;
 
 public static partial class Renderer
 {
+    private static readonly List<SceneObject> NewBranches = [];
     private static bool s_warmUpDue;
 
     /// <summary>
@@ -16,22 +17,45 @@ public static partial class Renderer
     /// </summary>
     internal static void WarmUpSoon() => s_warmUpDue = PaintsAhead;
 
+    /// <summary>Has the next frame start painting the pictures of a branch just put into the shown tree, all at once.</summary>
+    internal static void WarmUpSoon(SceneObject branch)
+    {
+        if (PaintsAhead && !s_warmUpDue)
+        {
+            NewBranches.Add(branch);
+        }
+    }
+
     /// <summary>Draws onto a canvas that keeps nothing, so that only the pictures that the graphics ask for are made.</summary>
     private static void WarmUp(SKRect area, Matrix3x2 toWindow)
     {
-        s_warmUpDue = false;
         var canvas = Painter.Canvas;
         using var nowhere = new SKNoDrawCanvas((int)MathF.Ceiling(area.Right), (int)MathF.Ceiling(area.Bottom));
         nowhere.ClipRect(area);
         (Painter.Canvas, Painter.IsPreparing) = (nowhere, true);
-        RasterCache.NextScene();
-        foreach (var root in Scenes.RootList)
+        if (s_warmUpDue)
         {
-            WarmUp(root, toWindow, Viewport.Size);
+            RasterCache.NextScene();
+            foreach (var root in Scenes.RootList)
+            {
+                WarmUp(root, toWindow, Viewport.Size);
+            }
+        }
+        else
+        {
+            foreach (var branch in NewBranches)
+            {
+                if (branch is { ActiveInHierarchy: true, Parent: { } parent })
+                {
+                    WarmUp(branch, parent.ScreenMatrix * toWindow, parent.Size);
+                }
+            }
         }
 
         Painter.EndPreparing();
         Painter.Canvas = canvas;
+        s_warmUpDue = false;
+        NewBranches.Clear();
     }
 
     private static void WarmUp(SceneObject node, Matrix3x2 parentMatrix, Vector2 parentSize)

@@ -6,11 +6,14 @@ namespace Zimbrel.Tests;
 
 public sealed class PaintingAheadTests
 {
-    /// <summary>A popup hidden in a scene is painted while the scene loads, and its first opening shows it without painting it again.</summary>
+    /// <summary>
+    /// A popup hidden in a scene is painted while the scene loads, and its first opening shows it without painting it again;
+    /// a branch put in later is painted ahead for the frame that first shows it, which shows it whole.
+    /// </summary>
     [Fact]
-    public void A_hidden_popup_is_painted_with_its_scene_and_shown_from_that_painting() => Bare(static player =>
+    public void Pictures_painted_ahead_are_shown_from_that_painting() => Bare(static player =>
     {
-        var paintings = new int[2];
+        var paintings = new int[3];
         Sprite Counted(int index, SKColor colour) => new((canvas, rect) =>
         {
             Interlocked.Increment(ref paintings[index]);
@@ -20,11 +23,11 @@ public sealed class PaintingAheadTests
         var (shown, hidden) = (Counted(0, SKColors.Blue), Counted(1, SKColors.Red));
         SceneObject? popup = null;
         Scenes.Register("Ahead", () => Layer(0, Picture(shown).Sized(100).At(0, 200), popup = Picture(hidden).Sized(120).Hidden()));
-        SKColor Centre()
+        SKColor Centre(int below = 0)
         {
             using var shot = Screen.Capture(new SKSizeI(Viewport.Width, Viewport.Height));
             using var pixels = SKBitmap.FromImage(shot);
-            return pixels.GetPixel(Viewport.Width / 2, Viewport.Height / 2);
+            return pixels.GetPixel(Viewport.Width / 2, (Viewport.Height / 2) + below);
         }
 
         Renderer.PaintsAhead = true;
@@ -35,7 +38,11 @@ public sealed class PaintingAheadTests
         popup!.SetActive(true);
         player.Frames(1);
 
-        Assert.Equal((SKColors.Black, SKColors.Red), (before, Centre()));
-        Assert.Equal([1, 1], paintings);
+        var opened = Centre();
+        popup.Parent!.Add(Picture(Counted(2, SKColors.Lime)).Sized(80).At(0, -200));
+        player.Frames(1);
+
+        Assert.Equal((SKColors.Black, SKColors.Red, SKColors.Lime), (before, opened, Centre(below: 200)));
+        Assert.Equal([1, 1, 1], paintings);
     });
 }
