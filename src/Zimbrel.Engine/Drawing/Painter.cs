@@ -1,19 +1,17 @@
 namespace Zimbrel.Engine;
 
 /// <summary>What a graphic draws with. It applies the branch's opacity, and allocates nothing once warm.</summary>
-public sealed class Painter
+public sealed partial class Painter
 {
     private const int MaxRasterEdge = 4096;
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Nearest = new(SKFilterMode.Nearest);
-    private static SKPicture? s_nothing;
 
     private readonly SKPaint _paint = new();
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private readonly SKColorFilter _grey = SKColorFilter.CreateColorMatrix(
         [.22f, .44f, .08f, 0, .10f, .22f, .44f, .08f, 0, .09f, .22f, .44f, .08f, 0, .16f, 0, 0, 0, 1, 0]);
 
-    private readonly List<SKImage> _standIns = [];
     private Matrix3x2 _matrix;
 
     public SKCanvas Canvas { get; internal set; } = null!;
@@ -27,12 +25,6 @@ public sealed class Painter
 
     /// <summary>Set while the branch turns fast, when resampled pictures may take the nearest pixel on the CPU.</summary>
     internal bool IsCoarse { get; set; }
-
-    /// <summary>
-    /// Set while the pictures of a scene are made ready: sprites are then painted ahead on other threads, and each image
-    /// handed out is a stand-in of the right size that shows nothing.
-    /// </summary>
-    internal bool IsPreparing { get; set; }
 
     /// <summary>How a picture that is not drawn at its true size is sampled.</summary>
     public SKSamplingOptions Sampling => IsCoarse && Renderer.Gpu is null ? Nearest : Smooth;
@@ -112,28 +104,6 @@ public sealed class Painter
         }
 
         return RasterCache.Get(sprite, size, pixels);
-    }
-
-    /// <summary>Lets the stand-ins go once the pictures have been made ready.</summary>
-    internal void EndPreparing()
-    {
-        IsPreparing = false;
-        _standIns.ForEach(static standIn => standIn.Dispose());
-        _standIns.Clear();
-    }
-
-    private SKImage StandIn(SKSizeI pixels)
-    {
-        if (s_nothing is null)
-        {
-            using var recorder = new SKPictureRecorder();
-            recorder.BeginRecording(SKRect.Create(1, 1));
-            s_nothing = recorder.EndRecording();
-        }
-
-        var standIn = SKImage.FromPicture(s_nothing, pixels);
-        _standIns.Add(standIn);
-        return standIn;
     }
 
     private SKColorFilter TintFilter(SKColor tint)

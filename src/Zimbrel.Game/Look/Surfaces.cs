@@ -124,6 +124,12 @@ public static class Surfaces
         canvas.DrawRoundRect(rect, radius, radius, paint);
     }
 
-    private static Sprite Shared(string kind, Hue hue, float radius, float bleed, Action<SKCanvas, SKRect> paint) =>
-        Made.TryGetValue((kind, hue, radius), out var sprite) ? sprite : Made[(kind, hue, radius)] = new Sprite(paint, bleed);
+    /// <remarks>Recipes ask for others while they are painted, on other threads too, so the shelf is taken in turn.</remarks>
+    private static Sprite Shared(string kind, Hue hue, float radius, float bleed, Action<SKCanvas, SKRect> paint)
+    {
+        lock (Made)
+        {
+            return Made.TryGetValue((kind, hue, radius), out var sprite) ? sprite : Made[(kind, hue, radius)] = new Sprite(paint, bleed);
+        }
+    }
 }
