@@ -10,7 +10,7 @@ internal static class RasterCache
     private const int IdleFramesAllowed = 1200;
 
     private static readonly Dictionary<(Sprite, SKSizeI), Entry> Entries = [];
-    private static readonly Dictionary<(Sprite, SKSizeI), Task<SKImage>> Ahead = [];
+    private static readonly Dictionary<(Sprite, SKSizeI), Painting> Ahead = [];
     private static readonly List<(Sprite, SKSizeI)> Done = [];
     private static long s_frame;
     private static long s_bytes;
@@ -20,10 +20,7 @@ internal static class RasterCache
     {
         if (!Entries.TryGetValue((sprite, pixels), out var entry))
         {
-            // The frame needs it now, so one being painted ahead is waited for; that also brings out the fault of a recipe that failed.
-            var image = Ahead.Remove((sprite, pixels), out var painting)
-                ? painting.GetAwaiter().GetResult()
-                : sprite.Rasterise(size, pixels);
+            var image = Ahead.Remove((sprite, pixels), out var painting) ? painting.Take() : sprite.Rasterise(size, pixels);
             entry = Add((sprite, pixels), image);
         }
 
@@ -40,7 +37,7 @@ internal static class RasterCache
         }
         else if (!Ahead.ContainsKey((sprite, pixels)))
         {
-            Ahead[(sprite, pixels)] = Task.Run(() => sprite.Rasterise(size, pixels));
+            Ahead[(sprite, pixels)] = Painting.Start(sprite, size, pixels);
         }
     }
 
@@ -59,7 +56,11 @@ internal static class RasterCache
 
     public static void Clear()
     {
-        Task.WhenAll(Ahead.Values).ContinueWith(static _ => { }, TaskScheduler.Default).Wait();
+        foreach (var painting in Ahead.Values)
+        {
+            painting.Abandon();
+        }
+
         TakeWhatIsPainted();
         DropUnusedSince(long.MaxValue, keepPrepared: false);
     }
@@ -84,9 +85,9 @@ internal static class RasterCache
         foreach (var key in Done)
         {
             // A recipe that failed is painted again when it is shown, and fails there in plain sight.
-            if (Ahead.Remove(key, out var painting) && painting.Exception is null)
+            if (Ahead.Remove(key, out var painting) && !painting.Failed)
             {
-                Add(key, painting.GetAwaiter().GetResult()).KeptFor = s_scene;
+                Add(key, painting.Take()).KeptFor = s_scene;
             }
         }
 
