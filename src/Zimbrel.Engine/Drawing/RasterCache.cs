@@ -6,7 +6,7 @@ namespace Zimbrel.Engine;
 /// </summary>
 internal static class RasterCache
 {
-    private const long Budget = 96 << 20;
+    private const long Budget = 64 << 20;
     private const int IdleFramesAllowed = 1200;
 
     private static readonly Dictionary<(Sprite, SKSizeI), Entry> Entries = [];
@@ -43,6 +43,9 @@ internal static class RasterCache
 
     /// <summary>What was made ready for the scene before is no longer kept for its sake.</summary>
     public static void NextScene() => s_scene++;
+
+    /// <summary>Once the new scene has been made ready, drops what the last frame did not show and that scene will not.</summary>
+    public static void DropWhatTheSceneLeft() => DropUnusedSince(s_frame - 1, keepPrepared: true);
 
     public static void EndFrame()
     {

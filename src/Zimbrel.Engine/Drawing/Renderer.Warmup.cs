@@ -40,6 +40,8 @@ public static partial class Renderer
             {
                 WarmUp(root, toWindow, Viewport.Size);
             }
+
+            RasterCache.DropWhatTheSceneLeft();
         }
         else
         {
