@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Zimbrel.Engine;
 
 /// <summary>
@@ -6,6 +8,12 @@ namespace Zimbrel.Engine;
 /// </summary>
 internal sealed class Painting(Sprite sprite, SKSize size, SKSizeI pixels)
 {
+    // A few threads are enough to keep up, and each one that paints keeps memory of its own.
+    private const int MostThreads = 3;
+
+    private static readonly ConcurrentQueue<Painting> Queue = new();
+    private static int s_threads;
+
     private readonly TaskCompletionSource<SKImage> _done = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private int _taken;
 
@@ -17,7 +25,16 @@ internal sealed class Painting(Sprite sprite, SKSize size, SKSizeI pixels)
     public static Painting Start(Sprite sprite, SKSize size, SKSizeI pixels)
     {
         var painting = new Painting(sprite, size, pixels);
-        ThreadPool.UnsafeQueueUserWorkItem(static painting => painting.PaintUnlessTaken(), painting, preferLocal: false);
+        Queue.Enqueue(painting);
+        if (Interlocked.Increment(ref s_threads) <= MostThreads)
+        {
+            ThreadPool.UnsafeQueueUserWorkItem(static _ => PaintQueued(), null);
+        }
+        else
+        {
+            Interlocked.Decrement(ref s_threads);
+        }
+
         return painting;
     }
 
@@ -37,6 +54,30 @@ internal sealed class Painting(Sprite sprite, SKSize size, SKSizeI pixels)
         }
 
         ((IAsyncResult)_done.Task).AsyncWaitHandle.WaitOne();
+    }
+
+    private static void PaintQueued()
+    {
+        while (true)
+        {
+            while (Queue.TryDequeue(out var painting))
+            {
+                painting.PaintUnlessTaken();
+            }
+
+            // One queued just as this thread leaves would otherwise wait until a frame needs it.
+            Interlocked.Decrement(ref s_threads);
+            if (Queue.IsEmpty)
+            {
+                return;
+            }
+
+            if (Interlocked.Increment(ref s_threads) > MostThreads)
+            {
+                Interlocked.Decrement(ref s_threads);
+                return;
+            }
+        }
     }
 
     private void PaintUnlessTaken()
