@@ -66,6 +66,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(window.Handle, Viewport.Width / 2, Viewport.Height / 2);
         SDL_ShowWindow(window.Handle);
         Log.Info(line);
+        Renderer.PaintsAhead = true;
         return window;
 
         bool OpenGl()

@@ -38,7 +38,8 @@ public sealed class Mask : IDisposable
     private float? _coverage = 0;
     private int _version;
 
-    // On the CPU, what was last drawn through the mask, in the window's pixels, for as long as neither it nor its place changes.
+    // What was last drawn through the mask, in the window's pixels, for as long as neither it nor its place changes: on the GPU
+    // when the window is drawn there.
     private SKSurface? _drawn;
     private (Sprite? Sprite, SKSizeI Size, SKPoint Offset, int Version, bool WherePainted, float Alpha, bool IsGrey) _drawnFor;
 
@@ -77,7 +78,7 @@ public sealed class Mask : IDisposable
         var bounds = toPixels.MapRect(rect);
         var (left, top) = (MathF.Floor(bounds.Left), MathF.Floor(bounds.Top));
         var size = new SKSizeI(Math.Max(1, (int)MathF.Ceiling(bounds.Right - left)), Math.Max(1, (int)MathF.Ceiling(bounds.Bottom - top)));
-        if (Renderer.Gpu is not null || toPixels is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 }
+        if (painter.IsPreparing || toPixels is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 }
             || size.Width > KeptEdge || size.Height > KeptEdge)
         {
             Cut(painter, sprite, rect, wherePainted);
@@ -91,7 +92,7 @@ public sealed class Mask : IDisposable
             if (_drawn is null || _drawnFor.Size != size)
             {
                 _drawn?.Dispose();
-                _drawn = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+                _drawn = Surface(size);
             }
 
             _drawnFor = key;
@@ -107,6 +108,10 @@ public sealed class Mask : IDisposable
         _drawn.Draw(painter.Canvas, left, top, null);
         painter.Matrix = matrix;
     }
+
+    private static SKSurface Surface(SKSizeI size) => (Renderer.Gpu is { } gpu
+        ? SKSurface.Create(gpu, budgeted: true, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul))
+        : null) ?? SKSurface.Create(new SKImageInfo(size.Width, size.Height));
 
     private void Cut(Painter painter, Sprite sprite, SKRect rect, bool wherePainted)
     {

@@ -1,10 +1,11 @@
 namespace Zimbrel.Engine;
 
 /// <summary>What a graphic draws with. It applies the branch's opacity, and allocates nothing once warm.</summary>
-public sealed class Painter
+public sealed partial class Painter
 {
     private const int MaxRasterEdge = 4096;
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Nearest = new(SKFilterMode.Nearest);
 
     private readonly SKPaint _paint = new();
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
@@ -21,6 +22,12 @@ public sealed class Painter
     public float Alpha { get; internal set; }
 
     internal bool IsGrey { get; set; }
+
+    /// <summary>Set while the branch turns fast, when resampled pictures may take the nearest pixel on the CPU.</summary>
+    internal bool IsCoarse { get; set; }
+
+    /// <summary>How a picture that is not drawn at its true size is sampled.</summary>
+    public SKSamplingOptions Sampling => IsCoarse && Renderer.Gpu is null ? Nearest : Smooth;
 
     /// <summary>Maps the graphic's space onto the surface's pixels.</summary>
     internal Matrix3x2 Matrix
@@ -78,7 +85,7 @@ public sealed class Painter
         }
         else
         {
-            Canvas.DrawImage(image, outer, Smooth, Tinted(tint));
+            Canvas.DrawImage(image, outer, Sampling, Tinted(tint));
         }
     }
 
@@ -89,7 +96,14 @@ public sealed class Painter
         var scale = Math.Max(_matrix[0].Length(), _matrix[1].Length()) / Density;
         var resolution = Density * (scale < 0.55f ? 0.5f : scale < 1.2f ? 1 : scale < 2.2f ? 2 : 3);
         int Pixels(float units) => Math.Clamp((int)MathF.Round((units + 2 * sprite.Bleed) * resolution), 1, MaxRasterEdge);
-        return RasterCache.Get(sprite, size, new SKSizeI(Pixels(size.Width), Pixels(size.Height)));
+        var pixels = new SKSizeI(Pixels(size.Width), Pixels(size.Height));
+        if (IsPreparing)
+        {
+            RasterCache.Prepare(sprite, size, pixels);
+            return StandIn(pixels);
+        }
+
+        return RasterCache.Get(sprite, size, pixels);
     }
 
     private SKColorFilter TintFilter(SKColor tint)

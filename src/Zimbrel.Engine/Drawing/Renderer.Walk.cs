@@ -9,6 +9,10 @@ public static partial class Renderer
         var corner = Vector2.Transform(new Vector2(0, Viewport.Height), toWindow);
         var area = SKRect.Create(corner.X, corner.Y, Viewport.Width * toWindow.M11, Viewport.Height * toWindow.M11);
         (Painter.Canvas, Painter.Density, s_recording) = (canvas, toWindow.M11, recording);
+        if (!recording && (s_warmUpDue || NewBranches.Count > 0))
+        {
+            WarmUp(area, toWindow);
+        }
 
         var saved = canvas.Save();
         s_damage = damage;
@@ -53,7 +57,7 @@ public static partial class Renderer
         {
             var parent = layers[i].Object.Parent;
             var matrix = (parent?.ScreenMatrix ?? Matrix3x2.Identity) * toWindow;
-            Draw(layers[i].Object, new Branch(matrix, parent?.Size ?? Viewport.Size, AlphaOf(parent), IsGrey: false, Clip: 0, Lively: LivelyOf(parent)));
+            Draw(layers[i].Object, new Branch(matrix, parent?.Size ?? Viewport.Size, AlphaOf(parent), IsGrey: false, IsCoarse: false, Clip: 0, Lively: LivelyOf(parent)));
         }
     }
 
@@ -68,6 +72,7 @@ public static partial class Renderer
             node.SizeIn(parent.Size),
             parent.Alpha * Maths.Clamp01(node.Alpha),
             parent.IsGrey || node.Get<Greyed>() is { Enabled: true },
+            parent.IsCoarse || node.Get<CoarseWhileTurning>() is { Enabled: true, IsFast: true },
             parent.Clip,
             parent.Lively + node.LivelyChanges);
         if (branch.Alpha <= 0 || branch.Matrix.GetDeterminant() == 0)
@@ -111,7 +116,7 @@ public static partial class Renderer
                 continue;
             }
 
-            (Painter.Matrix, Painter.Alpha, Painter.IsGrey) = (branch.Downwards, branch.Alpha, branch.IsGrey);
+            (Painter.Matrix, Painter.Alpha, Painter.IsGrey, Painter.IsCoarse) = (branch.Downwards, branch.Alpha, branch.IsGrey, branch.IsCoarse);
             var reach = SKRect.Inflate(branch.Rect, graphic.Reach, graphic.Reach);
             if (graphic.StaysInBounds && Painter.Canvas.QuickReject(reach))
             {
@@ -131,7 +136,7 @@ public static partial class Renderer
             if (s_recording)
             {
                 Record.Add(new Drawn(
-                    graphic, branch.Matrix, branch.Size, branch.Alpha, branch.IsGrey, branch.Clip, graphic.Look, bounds,
+                    graphic, branch.Matrix, branch.Size, branch.Alpha, branch.IsGrey, branch.Clip, LookOf(graphic, branch), bounds,
                     branch.Lively + graphic.LivelyLook));
             }
             else if (s_damage is not null && graphic.KeepsPixelsUnderClip && branch.Matrix is { M12: 0, M21: 0 })
@@ -150,7 +155,10 @@ public static partial class Renderer
         }
     }
 
-    private readonly record struct Branch(Matrix3x2 Matrix, Vector2 Size, float Alpha, bool IsGrey, int Clip, long Lively)
+    /// <summary>A picture sampled coarsely while its wheel turns fast looks other than the same picture drawn smooth.</summary>
+    private static long LookOf(Graphic graphic, Branch branch) => branch.IsCoarse ? ~graphic.Look : graphic.Look;
+
+    private readonly record struct Branch(Matrix3x2 Matrix, Vector2 Size, float Alpha, bool IsGrey, bool IsCoarse, int Clip, long Lively)
     {
         public SKRect Rect => SKRect.Create(Size.X, Size.Y);
 

@@ -81,6 +81,10 @@ public sealed partial class SceneObject(string name = "")
         Parent = parent;
         parent?._children.Add(this);
         RefreshActive();
+        if (parent is { ActiveInHierarchy: true })
+        {
+            Renderer.WarmUpSoon(this);
+        }
     }
 
     /// <summary>Removes the object with all its components and children at the end of the frame.</summary>

@@ -80,6 +80,7 @@ public static class Scenes
         Time.MarkSceneLoaded();
         Add(Builders[name]());
         Loaded?.Invoke(name);
+        Renderer.WarmUpSoon();
     }
 
     private static void Unload()

@@ -50,17 +50,21 @@ internal static class Fonts
             .Select(static index => new Feature(new Tag('t', 'n', 'u', 'm'), 1, (uint)index, (uint)index + 1)),
     ];
 
+    /// <remarks>Text is painted on other threads too, so the loaded faces are taken in turn.</remarks>
     private static (SKTypeface Typeface, Font Shaper) Load(FontWeight weight)
     {
-        if (!Loaded.TryGetValue(weight, out var font))
+        lock (Loaded)
         {
-            using var data = SKData.CreateCopy(FontArchive.Read($"Inter-{weight}.ttf"));
-            var typeface = SKTypeface.FromData(data);
-            using var blob = typeface.OpenStream().ToHarfBuzzBlob();
-            using var face = new Face(blob, 0);
-            Loaded[weight] = font = (typeface, new Font(face));
-        }
+            if (!Loaded.TryGetValue(weight, out var font))
+            {
+                using var data = SKData.CreateCopy(FontArchive.Read($"Inter-{weight}.ttf"));
+                var typeface = SKTypeface.FromData(data);
+                using var blob = typeface.OpenStream().ToHarfBuzzBlob();
+                using var face = new Face(blob, 0);
+                Loaded[weight] = font = (typeface, new Font(face));
+            }
 
-        return font;
+            return font;
+        }
     }
 }

@@ -127,7 +127,13 @@ public static class Surfaces
     private static Sprite Shared(string kind, Hue hue, float radius, float bleed, Action<SKCanvas, SKRect> paint) =>
         Shared(kind, hue, radius, bleed, opaque: false, paint);
 
-    private static Sprite Shared(string kind, Hue hue, float radius, float bleed, bool opaque, Action<SKCanvas, SKRect> paint) =>
-        Made.TryGetValue((kind, hue, radius), out var sprite) ? sprite
-            : Made[(kind, hue, radius)] = new Sprite(paint, bleed) { IsOpaque = opaque };
+    /// <remarks>Recipes ask for others while they are painted, on other threads too, so the shelf is taken in turn.</remarks>
+    private static Sprite Shared(string kind, Hue hue, float radius, float bleed, bool opaque, Action<SKCanvas, SKRect> paint)
+    {
+        lock (Made)
+        {
+            return Made.TryGetValue((kind, hue, radius), out var sprite) ? sprite
+                : Made[(kind, hue, radius)] = new Sprite(paint, bleed) { IsOpaque = opaque };
+        }
+    }
 }

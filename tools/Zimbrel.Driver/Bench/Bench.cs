@@ -42,21 +42,28 @@ internal sealed class Bench(Player player, FrameMeter meter, GameWindow window)
         }
     }
 
-    /// <summary>The line of all the scene's frames, then one for the frames in play and one for those at rest.</summary>
+    /// <summary>
+    /// The line of all the scene's frames, then one for those of its loading, one for its first frames, one for the frames in play and
+    /// one for those at rest.
+    /// </summary>
     private static string Line(SceneFigures scene) => string.Join(
         Environment.NewLine,
-        string.Create(
-            CultureInfo.InvariantCulture,
-            $"{scene.Scene,-14} median {scene.MedianMs,5:F2} ms, p99 {scene.P99Ms,5:F2} ms, "
-                + $"CPU median {scene.CpuMedianMs,5:F2} ms, p99 {scene.CpuP99Ms,5:F2} ms, step {scene.StepMs:F3} ms, "
-                + $"{scene.IdleBytesPerFrame} B a frame at rest"),
-        Part("in play", scene.Play),
-        Part("at rest", scene.Rest));
+        [
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"{scene.Scene,-14} median {scene.MedianMs,5:F2} ms, p99 {scene.P99Ms,5:F2} ms, "
+                    + $"CPU median {scene.CpuMedianMs,5:F2} ms, p99 {scene.CpuP99Ms,5:F2} ms, step {scene.StepMs:F3} ms, "
+                    + $"{scene.IdleBytesPerFrame} B a frame at rest"),
+            .. scene.Loading is { } loading ? [Part("loading", loading)] : Array.Empty<string>(),
+            .. scene.Opening is { } opening ? [Part("first frames", opening)] : Array.Empty<string>(),
+            Part("in play", scene.Play),
+            Part("at rest", scene.Rest),
+        ]);
 
     private static string Part(string name, FrameTimes times) => string.Create(
         CultureInfo.InvariantCulture,
-        $"  {name,-12} median {times.MedianMs,5:F2} ms, p99 {times.P99Ms,5:F2} ms, "
-            + $"CPU median {times.CpuMedianMs,5:F2} ms, p99 {times.CpuP99Ms,5:F2} ms, {times.Frames} frames");
+        $"  {name,-13} median {times.MedianMs,5:F2} ms, p99 {times.P99Ms,5:F2} ms, "
+            + $"CPU median {times.CpuMedianMs,5:F2} ms, p99 {times.CpuP99Ms,5:F2} ms, worst {times.MaxMs,6:F2} ms, {times.Frames} frames");
 
     private static string Line(RestFigures rest) => string.Create(
         CultureInfo.InvariantCulture,
@@ -99,9 +106,13 @@ internal sealed class Bench(Player player, FrameMeter meter, GameWindow window)
 
     private SceneFigures Visit(Action enter, Action play)
     {
+        meter.Reset();
         enter();
-        player.WaitUntil(static () => !StateTracker.InLobby, "a game").WaitUntilAtRest();
-        var figures = Measure(play);
+        player.WaitUntil(static () => !StateTracker.InLobby, "a game");
+        var loading = meter.Take();
+        player.WaitUntilAtRest();
+        var opening = meter.Take();
+        var figures = Measure(play) with { Loading = loading, Opening = opening };
         ScenesController.Instance.GoToMainScene();
         player.WaitForLobby();
         return figures;
