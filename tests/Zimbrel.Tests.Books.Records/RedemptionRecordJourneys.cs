@@ -2,7 +2,8 @@ namespace Zimbrel.Tests;
 
 /// <summary>
 /// A redemption whose answer is lost after the backend has charged leaves its outcome unknown: the record that follows it
-/// is owed, and asked for until one stands, however many are lost on the way and wherever the player goes meanwhile.
+/// is owed, and asked for until one stands, however many are lost on the way and wherever the player goes meanwhile; and the
+/// order is not offered again as it stood, where a second press would redeem it twice.
 /// </summary>
 public sealed class RedemptionRecordJourneys
 {
@@ -46,5 +47,6 @@ public sealed class RedemptionRecordJourneys
             Assert.False(ExceptionsSystem.Instance.MessageState, ExceptionsSystem.Instance.messageLabel.Text);
             Assert.Single(player.Network.To(test.path), static request => request.Method == "POST");
             Assert.False(UserData.IsSettlingBooks, "The labels are held although a record stands.");
+            Assert.False(Scenes.Find<ConfirmPanel>() is { Object.ActiveInHierarchy: true }, "The order whose outcome was unknown is offered again.");
         });
 }

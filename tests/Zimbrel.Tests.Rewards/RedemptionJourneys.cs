@@ -81,7 +81,9 @@ public sealed class RedemptionJourneys
             ExceptionsSystem.Instance.StartRoutine(ExceptionsSystem.Instance.IE_TryLoadLostRequests());
             player.Seconds(1).AssertBooksAgree();
             Assert.Single(player.Network.To(test.path), static request => request.Method == "POST");
-            Assert.Equal(test.fault != "refused", Screen.Locate("CONFIRM") is not null);
+            // Refused or not, the order is not offered again as it stood: after a lost or unreadable answer a second press
+            // could redeem it twice.
+            Assert.Null(Screen.Locate("CONFIRM"));
         });
 
     [Theory]

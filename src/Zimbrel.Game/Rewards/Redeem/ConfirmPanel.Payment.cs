@@ -42,8 +42,9 @@ public sealed partial class ConfirmPanel
         sendingOverlay.SetActive(true);
         MainScreenCOntroller.ShowRedemprionFlow = true;
         responce? receipt = null;
+        var refused = false;
         yield return Wait.For(IE_SeeThrough(
-            IE_PostRequest(api, Json.WriteBytes(order), OnAnswer, onRefused, replayAfterErrors: false), () => receipt is not null));
+            IE_PostRequest(api, Json.WriteBytes(order), OnAnswer, onRefused is null ? null : Refused, replayAfterErrors: false), () => receipt is not null));
 
         sendingOverlay.SetActive(false);
         if (receipt is not null)
@@ -51,10 +52,22 @@ public sealed partial class ConfirmPanel
             SoundBase.Instance.audio.PlayOneShot(SoundBase.Instance.Redeem_voucher);
             onPaid("#" + receipt.transactionId);
         }
+        else if (!refused && IsAlive)
+        {
+            // Without a readable answer the backend may have redeemed it, so the order is not offered again as it stands: a
+            // second press would be a second redemption. The card is there to be opened again once the books show what was done.
+            hideConfirmPanel();
+        }
 
         // Even without an answer the backend may have charged: the record is owed, and asked for until one stands.
         yield return Wait.Until(static () => !ExceptionsSystem.Instance.MessageState);
         MainApi.FetchFromNow(null);
+
+        void Refused()
+        {
+            refused = true;
+            onRefused?.Invoke();
+        }
 
         void OnAnswer(string response)
         {
