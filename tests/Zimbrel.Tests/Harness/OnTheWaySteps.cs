@@ -14,11 +14,14 @@ public sealed record PlayOnItsWay(
 
 public static class OnTheWaySteps
 {
-    /// <summary>The longest that a journey waits for the books to come right once the backend has acted, in real seconds.</summary>
-    private const double Patience = 40;
+    /// <summary>The longest that a journey waits for the backend to act, and then for the books to come right, in real seconds.</summary>
+    private const double Patience = 45;
 
-    /// <summary>Held past the client's time-out of ten seconds, by a little and by a lot, with the player staying or leaving.</summary>
-    public static TheoryData<double, bool> PastTimeOut => new() { { 12, false }, { 12, true }, { 20, false }, { 20, true } };
+    /// <summary>
+    /// Held past the client's time-out of ten seconds, by a little and by a lot, with the player staying or leaving; and past
+    /// the window in which the client still counts it open.
+    /// </summary>
+    public static TheoryData<double, bool> PastTimeOut => new() { { 12, false }, { 12, true }, { 20, false }, { 20, true }, { 40, false } };
 
     /// <summary>Held long enough for a member to log out and in again before the backend acts, yet inside the time-out.</summary>
     public static TheoryData<double> AcrossNewLogin => [6, 8];

@@ -40,6 +40,26 @@ public sealed partial class MainApi
     /// </summary>
     internal static void FollowOutlived(UserData.BooksTicket ticket) => s_instance.StartRoutine(IE_FollowOutlived(ticket));
 
+    /// <summary>
+    /// An exchange given up while its outcome was unknown holds nothing any longer, but the backend may still act on it: should
+    /// its answer come after all, the books are asked for anew.
+    /// </summary>
+    internal static void FollowLate(WebRequest exchange) => s_instance.StartRoutine(IE_FollowLate(exchange));
+
+    private static Routine IE_FollowLate(WebRequest exchange)
+    {
+        using (exchange)
+        {
+            yield return Wait.Until(() => exchange.IsOver);
+            Log.Info("An exchange given up has been answered after all: " + exchange.Url);
+        }
+
+        if (UserData.UiUserInfo is not null)
+        {
+            FetchFromNow(null);
+        }
+    }
+
     private static Routine IE_FollowOutlived(UserData.BooksTicket ticket)
     {
         yield return Wait.Until(() => UserData.HasEnded(ticket));

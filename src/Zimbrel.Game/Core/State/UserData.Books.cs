@@ -13,7 +13,8 @@ namespace Zimbrel;
 // An exchange ends when its answer is read, it fails for good, or it is given up. One whose answer will not be read, as
 // its screen has closed or its session has ended, or whose time-out has run out, which leaves its outcome unknown, ends
 // when its answer comes, unread, or at the latest a window after its time-out; a record is then asked for, so that the
-// books come right and no label waits for it any longer. It counts whichever session sent it, for the account that it
+// books come right and no label waits for it any longer. Should the answer of one given up come after all, a record is
+// asked for again. It counts whichever session sent it, for the account that it
 // was sent for. A copy kept to be sent after a new login ends when it has been answered or given up.
 public static partial class UserData
 {
@@ -192,7 +193,15 @@ public static partial class UserData
             if (s_open[i].Exchange is { } exchange && (exchange.IsOver || exchange.SecondsPastTimeout >= UnknownOutcomeSeconds))
             {
                 Log.Info($"An exchange whose answer is not read has {(exchange.IsOver ? "ended" : "been given up")}: {exchange.Url}");
-                exchange.Dispose();
+                if (exchange.IsOver)
+                {
+                    exchange.Dispose();
+                }
+                else
+                {
+                    MainApi.FollowLate(exchange);
+                }
+
                 s_open.RemoveAt(i);
                 s_mark = s_ended = ++s_clock;
             }
