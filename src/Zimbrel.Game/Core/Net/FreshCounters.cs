@@ -18,7 +18,7 @@ public sealed class FreshCounters(Component game, Action readAgain, Func<bool>? 
     /// <summary>To be called while the answer that holds the counters is read.</summary>
     public void Read()
     {
-        if (ServerBase.AnswerTicket is { } answer && UserData.MayLackChanges(answer) && _again is not { IsDone: false })
+        if (game.IsRunning && ServerBase.AnswerTicket is { } answer && UserData.MayLackChanges(answer) && _again is not { IsDone: false })
         {
             _again = game.StartRoutine(IE_ReadAgain());
         }
