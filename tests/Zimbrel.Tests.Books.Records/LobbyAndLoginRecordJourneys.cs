@@ -52,41 +52,27 @@ public sealed class LobbyAndLoginRecordJourneys
     });
 
     /// <summary>
-    /// A game opens as quickly with a play of the closed screen still on its way as with nothing on its way, and its labels
-    /// stay on the lobby's figures until a record that holds the play stands; each play is held 9 s on its way.
+    /// A game opens as quickly with a play of the closed screen still on its way as with nothing on its way, its labels stay
+    /// on the lobby's figures until a record that holds the play stands, and its own counters, read as it opens, come right
+    /// once the play has ended; each play is held 9 s on its way.
     /// </summary>
     [Theory]
     [InlineData("nothing")]
     [InlineData("scratch claim")]
     [InlineData("slot spin")]
+    [InlineData("ticket buy")]
+    [InlineData("spinner spin")]
+    [InlineData("deal spins won")]
     public void A_game_opens_at_once_while_the_closed_screens_play_is_on_its_way(string onItsWay) => Play(onItsWay, static (player, onItsWay) =>
     {
-        var (path, open, scene) = onItsWay == "slot spin"
-            ? (SlotSteps.PaidSpin, "SLOTS", StateTracker.SlotsSceneName)
-            : ("/api/scratch/cards/game/win", "PLAY", StateTracker.ScratchSceneName);
-        if (onItsWay == "slot spin")
-        {
-            player.OpenSlots(coins: 50_000).Network.HoldOnTheWay(path, 9);
-            FreshRecordSteps.Rig(player, path, "", "wonType", Prize.Coins, 25_000);
-            player.Tap("Spin").Frames(2).Press(Key.Back);
-        }
-        else
-        {
-            player.EnterLobby(static account => account.Coins = 50_000).OpenCard(new Prize("LEVEL_9", Prize.Coins, 10_000));
-            if (onItsWay == "scratch claim")
-            {
-                player.Network.HoldOnTheWay(path, 9);
-                player.Rub(rows: 1).Frames(2);
-            }
-
-            player.Tap("Back");
-        }
-
+        var (path, leave, open, scene) = OnItsWay[onItsWay];
+        leave(player);
         player.WaitForLobby();
         var shown = UserData.UiUserInfo!.tokens;
         var coins = player.WatchCoins();
         var pressed = Time.Realtime;
-        player.Tap(open).WaitForScene(scene);
+        open(player);
+        player.WaitForScene(scene);
         var opened = Time.Realtime - pressed;
         Assert.True(opened < 1.5, $"The game opened {opened:F1} s after it was asked for.");
         Assert.Equal(onItsWay != "nothing", player.Network.HoldsAnAnswerBack);
@@ -98,6 +84,47 @@ public sealed class LobbyAndLoginRecordJourneys
         Assert.Equal(Math.Max(shown, player.Backend.Inspect().Coins), coins.Highest);
         player.AssertBooksAgree();
     });
+
+    /// <summary>The play held on its way as the player leaves for the lobby, and the game then opened from it.</summary>
+    private static readonly Dictionary<string, (string Path, Action<Player> Leave, Action<Player> Open, string Scene)> OnItsWay = new()
+    {
+        ["nothing"] = ("/api/scratch/cards/game/win", static player => player.EnterLobby(static account => account.Coins = 50_000)
+            .OpenCard(new Prize("LEVEL_9", Prize.Coins, 10_000)).Tap("Back"), static player => player.Tap("PLAY"), StateTracker.ScratchSceneName),
+        ["scratch claim"] = ("/api/scratch/cards/game/win", static player =>
+        {
+            player.EnterLobby(static account => account.Coins = 50_000).OpenCard(new Prize("LEVEL_9", Prize.Coins, 10_000));
+            player.Network.HoldOnTheWay("/api/scratch/cards/game/win", 9);
+            player.Rub(rows: 1).Frames(2).Tap("Back");
+        }, static player => player.Tap("PLAY"), StateTracker.ScratchSceneName),
+        ["slot spin"] = (SlotSteps.PaidSpin, static player => LeaveSlotSpin(player, Prize.Coins, 25_000),
+            static player => player.Tap("SLOTS"), StateTracker.SlotsSceneName),
+        ["ticket buy"] = ("/api/raffle/tickets/buy", static player =>
+        {
+            player.OpenTicketShop(coins: 17_000).Network.HoldOnTheWay("/api/raffle/tickets/buy", 9);
+            player.Tap("Buy 1 Ticket for 5,000").Frames(2).Press(Key.Back).Frames(2).Press(Key.Back);
+        }, static player => player.Tap("RAFFLES"), StateTracker.RaffleSceneName),
+        ["spinner spin"] = ("/api/spins/play", static player =>
+        {
+            player.EnterLobby(static account => (account.Coins, account.Today.FreeSpinnerSpins) = (20_000, 0)).Tap("SPINNER")
+                .WaitForScene(StateTracker.SpinnerSceneName).WaitUntilAtRest();
+            Rig(player, "/api/spins/play", "spinWonItem", "spinItemType", Prize.SpinnerSpins, 2);
+            player.Network.HoldOnTheWay("/api/spins/play", 9);
+            player.Tap("SpinButton").Frames(2).Press(Key.Back);
+        }, static player => player.Tap("SPINNER"), StateTracker.SpinnerSceneName),
+
+        // A deal's own play cannot be left, so the deal's counter is changed by another screen's play; the record that follows
+        // the play sets it, as it sets the deal's count.
+        ["deal spins won"] = (SlotSteps.PaidSpin, static player => LeaveSlotSpin(player, Prize.DealSpins, 5),
+            static player => player.Wheel(187, 600, -10).Tap("REEEEL DEAL"), StateTracker.ReelDealSceneName),
+    };
+
+    /// <summary>Rigged to win: a draw that pays its stake back would leave the backend's books where the lobby's record has them.</summary>
+    private static void LeaveSlotSpin(Player player, string prize, decimal amount)
+    {
+        player.OpenSlots(coins: 50_000).Network.HoldOnTheWay(SlotSteps.PaidSpin, 9);
+        Rig(player, SlotSteps.PaidSpin, "", "wonType", prize, amount);
+        player.Tap("Spin").Frames(2).Press(Key.Back);
+    }
 
     [Fact]
     public void A_fetch_from_now_follows_the_one_under_way_and_shows_what_was_paid_since() => Play(static player =>

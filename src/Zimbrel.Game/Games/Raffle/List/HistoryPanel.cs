@@ -26,6 +26,9 @@ public sealed class HistoryPanel : Component
     /// <summary>How far the live list was scrolled when it was left, until its rows are back.</summary>
     private float? _liveOffset;
 
+    /// <summary>Tickets read while a play of another screen was on its way are read again once it has ended.</summary>
+    private FreshCounters Counters => field ??= new(this, ReadLiveAgain, () => _request is null);
+
     /// <summary>The parent of the live rows.</summary>
     public SceneObject rafflesContent => live.List.Content;
 
@@ -105,11 +108,24 @@ public sealed class HistoryPanel : Component
                 tab.Merge(answer ?? []).ForEach(raffle => CreateField(raffle, tab));
                 tab.BusySign.SetActive(false);
                 tab.EmptyNotice.SetActive(answer is []);
+                if (tab == live && answer is not null)
+                {
+                    Counters.Read();
+                }
+
                 if (tab == live && _liveOffset is { } offset)
                 {
                     ReturnTo(offset);
                 }
             }
+        }
+    }
+
+    private void ReadLiveAgain()
+    {
+        if (_tab == live && _request is null)
+        {
+            Load(live);
         }
     }
 

@@ -34,6 +34,16 @@ public sealed partial class RaffleHistoryPrefabScript
         }
     }
 
+    /// <summary>The tickets of a later answer for the row's raffle; a count that is counting up shows its own.</summary>
+    public void TakeTickets(int count)
+    {
+        if (_counting is not { IsDone: false })
+        {
+            Raffle.countTickets = count;
+            ShowTickets(count);
+        }
+    }
+
     private void ShowTickets(int count)
     {
         ticketLabel.Text = count.Text() + "X ";

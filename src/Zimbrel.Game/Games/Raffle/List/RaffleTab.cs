@@ -9,7 +9,7 @@ public sealed record RaffleTab(Label Name, ScrollView List, SceneObject BusySign
     public bool IsEmpty => _rows.Count == 0;
 
     /// <summary>
-    /// Restarts the countdowns of the raffles that have a row, and returns the others: the later draw day first, and on
+    /// Restarts the countdowns of the raffles that have a row and takes their tickets, and returns the others: the later draw day first, and on
     /// one day more tickets first. Only a tab's first answer may name a raffle twice.
     /// </summary>
     public List<RaffleGameInfo> Merge(List<RaffleGameInfo> answer)
@@ -20,6 +20,7 @@ public sealed record RaffleTab(Label Name, ScrollView List, SceneObject BusySign
             if (_rows.Find(row => row.Raffle.Equals(raffle)) is { } shown)
             {
                 shown.SetTimesLeft(raffle.TimeLeft);
+                shown.TakeTickets(raffle.countTickets);
             }
             else if (IsEmpty || !added.Contains(raffle))
             {

@@ -14,6 +14,9 @@ public sealed partial class SlotApi : ServerBase
 
     public static int AdSpinsLeft => Info?.countOfAdSpinsAvailable ?? 0;
 
+    /// <summary>Counters read while a play of another screen was on its way are read again once it has ended.</summary>
+    private FreshCounters Counters => field ??= new(this, RequestStatus);
+
     public void RequestStatus()
     {
         var spinsBefore = _spinsSent;
@@ -23,27 +26,11 @@ public sealed partial class SlotApi : ServerBase
             if (spinsBefore == _spinsSent && responseState)
             {
                 StatusOnSuccess(response);
-                if (AnswerTicket is { } status && UserData.MayLackChanges(status))
-                {
-                    StartRoutine(IE_StatusAgain(spinsBefore));
-                }
+                Counters.Read();
             }
 
             HasStatus = true;
         }));
-    }
-
-    /// <summary>
-    /// Counters read while a play of another screen was on its way may lack it, as when the machine opens at once after the
-    /// player left a spin on its way: they are asked for again once every such exchange has ended, unless a spin brings its own.
-    /// </summary>
-    private Routine IE_StatusAgain(int spinsBefore)
-    {
-        yield return Wait.Until(static () => !UserData.AwaitsAnswers);
-        if (spinsBefore == _spinsSent)
-        {
-            RequestStatus();
-        }
     }
 
     /// <summary>Tells the backend that a slot ad was watched. Neither the answer nor a failure matters.</summary>

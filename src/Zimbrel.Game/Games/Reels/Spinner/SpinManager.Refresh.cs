@@ -10,6 +10,9 @@ public sealed partial class SpinManager
 
     private bool HasSegments => availableItems.items.Count > 0;
 
+    /// <summary>Counters read while a play of another screen was on its way are read again once it has ended.</summary>
+    private FreshCounters Counters => field ??= new(this, () => Refresh(Stale.Status));
+
     /// <summary>Loads the segments again, unless they have yet to arrive for the first time.</summary>
     public void UpdateSpinnerWhenTimerIsEnd()
     {
@@ -57,6 +60,7 @@ public sealed partial class SpinManager
         availableItems.SetItems(table.spinItems);
         rings.InitItemsOnCircles(availableItems.items);
         SetStatusAndStartTimer(table.spinGameStatus);
+        Counters.Read();
         if (!TryShowPromotion())
         {
             ChangeSpinState(false);
@@ -66,6 +70,7 @@ public sealed partial class SpinManager
     private void SetStatusOnly(Paytable table)
     {
         SetStatusAndStartTimer(table.spinGameStatus);
+        Counters.Read();
         ChangeSpinState(false);
     }
 
