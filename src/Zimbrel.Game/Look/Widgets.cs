@@ -76,8 +76,11 @@ public static partial class Widgets
     // on every other frame of the pace at rest.
     private const float RaysTurnsPerSecond = Time.StepsPerSecond / 4f;
 
-    // The small margin keeps a step whose angle falls a rounding short of a notch from moving a step late.
-    private static float Notched(float angle, float notch) => MathF.CopySign(MathF.Floor(MathF.Abs(angle) / notch + 0.01f) * notch, angle);
+    /// <summary>
+    /// A value moved on by whole notches, for a picture that costs much to draw anew at each small change, such as one drawn
+    /// turned on the CPU. The small margin keeps a step that falls a rounding short of a notch from moving a step late.
+    /// </summary>
+    public static float Notched(float value, float notch) => MathF.CopySign(MathF.Floor(MathF.Abs(value) / notch + 0.01f) * notch, value);
 
     extension(SceneObject target)
     {
