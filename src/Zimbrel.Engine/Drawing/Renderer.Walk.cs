@@ -16,7 +16,18 @@ public static partial class Renderer
 
         var saved = canvas.Save();
         s_damage = damage;
-        canvas.Clear(SKColors.Black);
+        if (damage is not null)
+        {
+            // Only the changed rectangles are copied out of the scratch frame, so only they need clearing.
+            canvas.ClipRect(Damage.Bounds(damage));
+            canvas.Clear(SKColors.Black);
+            canvas.RestoreToCount(saved);
+            canvas.Save();
+        }
+        else
+        {
+            canvas.Clear(SKColors.Black);
+        }
         SKImage? surround = null;
         if (Surround is not null && (area.Width < pixels.Width - 0.5f || area.Height < pixels.Height - 0.5f))
         {

@@ -15,7 +15,12 @@ public abstract class Component
         get;
         set
         {
-            Ambient.NoteChange();
+            // Set again to what it is, as a look kept in line each frame does, it changes nothing drawn.
+            if (field != value)
+            {
+                Ambient.NoteChange();
+            }
+
             field = value;
             Refresh();
         }
@@ -28,6 +33,8 @@ public abstract class Component
     public bool IsAlive { get; private set; } = true;
 
     internal int Slot { get; set; }
+
+    internal bool HasStarted => _started;
 
     internal int RoutineCount { get; set; }
 

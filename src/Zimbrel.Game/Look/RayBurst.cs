@@ -5,7 +5,7 @@ namespace Zimbrel.Look;
 /// <summary>
 /// The rays of <see cref="Surfaces.Rays"/>, to be turned. On the CPU a turned picture costs a resampling of every pixel of
 /// its square on every frame. The rays' fade is the same at any angle, so there, while they are turned, it is copied upright
-/// through the turned wedges, which costs a quarter as much.
+/// through the turned wedges into a layer of their own, which is kept and copied again until they turn on or move.
 /// </summary>
 public sealed class RayBurst : Graphic
 {
@@ -13,6 +13,9 @@ public sealed class RayBurst : Graphic
 
     private SKPath? _wedges;
     private SKSize _size;
+    private SKSurface? _layer;
+    private SKImage? _layerImage;
+    private (SKMatrix Matrix, SKRect Rect, SKImage? Glow) _layerFor;
 
     protected override void Draw(Painter painter, SKRect rect)
     {
@@ -23,31 +26,24 @@ public sealed class RayBurst : Graphic
             return;
         }
 
-        if (_wedges is null || _size != rect.Size)
+        var centre = toPixels.MapPoint(rect.MidX, rect.MidY);
+        var scale = MathF.Sqrt(Math.Abs(toPixels.ScaleX * toPixels.ScaleY - toPixels.SkewX * toPixels.SkewY));
+        var (width, height) = (rect.Width * scale, rect.Height * scale);
+
+        // The layer lies on whole pixels, so that it is copied pixel for pixel; the rays keep their place within it.
+        var reach = SKRectI.Inflate(SKRectI.Ceiling(SKRect.Create(centre.X - width / 2, centre.Y - height / 2, width, height), outwards: true), 1, 1);
+        var inLayer = toPixels.PostConcat(SKMatrix.CreateTranslation(-reach.Left, -reach.Top));
+        var glow = painter.Raster(Surfaces.Glow, rect.Size);
+        if (_layer is null || _layerFor != (inLayer, rect, glow))
         {
-            _wedges?.Dispose();
-            _size = rect.Size;
-            _wedges = Surfaces.RaysPath(new SKPoint(rect.MidX, rect.MidY), rect.Width / 2);
+            Paint(glow, inLayer, rect, reach.Size, scale);
+            _layerFor = (inLayer, rect, glow);
         }
 
         var canvas = painter.Canvas;
         var saved = canvas.Save();
-        canvas.ClipPath(_wedges, antialias: true);
-        var centre = toPixels.MapPoint(rect.MidX, rect.MidY);
-        var scale = MathF.Sqrt(Math.Abs(toPixels.ScaleX * toPixels.ScaleY - toPixels.SkewX * toPixels.SkewY));
-        var image = painter.Raster(Surfaces.Glow, rect.Size);
-        var (width, height) = (rect.Width * scale, rect.Height * scale);
         canvas.ResetMatrix();
-        if (Math.Abs(width - image.Width) <= 0.51f && Math.Abs(height - image.Height) <= 0.51f)
-        {
-            // At its true size: copied pixel for pixel.
-            canvas.DrawImage(image, MathF.Round(centre.X - image.Width / 2f), MathF.Round(centre.Y - image.Height / 2f), SKSamplingOptions.Default, painter.Tinted(Tint));
-        }
-        else
-        {
-            canvas.DrawImage(image, SKRect.Create(centre.X - width / 2, centre.Y - height / 2, width, height), Smooth, painter.Tinted(Tint));
-        }
-
+        canvas.DrawImage(_layerImage, reach.Left, reach.Top, SKSamplingOptions.Default, painter.Tinted(Tint));
         canvas.RestoreToCount(saved);
     }
 
@@ -55,5 +51,53 @@ public sealed class RayBurst : Graphic
     {
         _wedges?.Dispose();
         _wedges = null;
+        DropLayer();
+    }
+
+    private void Paint(SKImage glow, SKMatrix inLayer, SKRect rect, SKSizeI pixels, float scale)
+    {
+        if (_wedges is null || _size != rect.Size)
+        {
+            _wedges?.Dispose();
+            _size = rect.Size;
+            _wedges = Surfaces.RaysPath(new SKPoint(rect.MidX, rect.MidY), rect.Width / 2);
+        }
+
+        if (_layer is null || _layer.Canvas.DeviceClipBounds.Size != pixels)
+        {
+            DropLayer();
+            _layer = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
+
+            // The image reads the layer's pixels where they lie, as they are at each copy.
+            using var pixmap = _layer.PeekPixels();
+            _layerImage = SKImage.FromPixels(pixmap);
+        }
+
+        var canvas = _layer.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        canvas.Save();
+        canvas.SetMatrix(inLayer);
+        canvas.ClipPath(_wedges, antialias: true);
+        var centre = inLayer.MapPoint(rect.MidX, rect.MidY);
+        var (width, height) = (rect.Width * scale, rect.Height * scale);
+        canvas.ResetMatrix();
+        if (Math.Abs(width - glow.Width) <= 0.51f && Math.Abs(height - glow.Height) <= 0.51f)
+        {
+            // At its true size: copied pixel for pixel.
+            canvas.DrawImage(glow, MathF.Round(centre.X - glow.Width / 2f), MathF.Round(centre.Y - glow.Height / 2f), SKSamplingOptions.Default);
+        }
+        else
+        {
+            canvas.DrawImage(glow, SKRect.Create(centre.X - width / 2, centre.Y - height / 2, width, height), Smooth);
+        }
+
+        canvas.Restore();
+    }
+
+    private void DropLayer()
+    {
+        _layerImage?.Dispose();
+        _layer?.Dispose();
+        (_layerImage, _layer) = (null, null);
     }
 }

@@ -52,7 +52,7 @@ public static partial class Widgets
 
     /// <summary>Rays that turn slowly behind a prize.</summary>
     public static SceneObject Rays(float size, float alpha = 0.35f) =>
-        Holder(new RayBurst()).Sized(size).Faded(alpha).Turning(-18);
+        Holder(new RayBurst()).Sized(size).Faded(alpha).Turning(-18, RaysTurnsPerSecond);
 
     /// <summary>A balance with its icon on the left edge, 32 high.</summary>
     public static SceneObject BalancePill(Sprite icon, float width, out Label amount, out SceneObject iconObject) =>
@@ -72,14 +72,29 @@ public static partial class Widgets
 
     private const float SlowTurn = 150;
 
+    // The rays fill much of the screen and cost most of a frame at rest; at a quarter of the steps they still turn evenly,
+    // on every other frame of the pace at rest.
+    private const float RaysTurnsPerSecond = Time.StepsPerSecond / 4f;
+
+    /// <summary>
+    /// A value moved on by whole notches, for a picture that costs much to draw anew at each small change, such as one drawn
+    /// turned on the CPU. The small margin keeps a step that falls a rounding short of a notch from moving a step late.
+    /// </summary>
+    public static float Notched(float value, float notch) => MathF.CopySign(MathF.Floor(MathF.Abs(value) / notch + 0.01f) * notch, value);
+
     extension(SceneObject target)
     {
         /// <summary>
         /// Turns steadily, counter-clockwise for a positive speed in degrees a second. Up to <see cref="SlowTurn"/> it is
         /// ambient motion, which may be shown at a slower pace while the player does nothing; faster, as a busy sign, it is not.
         /// </summary>
-        public SceneObject Turning(float speed) => target.Animated(new Clip("Turn", 360 / Math.Abs(speed)) { Loop = true, IsAmbient = Math.Abs(speed) <= SlowTurn }
-            .Track(angle => target.Angle = angle, new Curve((0, 0), (360 / Math.Abs(speed), 360 * Math.Sign(speed))) { Easing = Ease.Linear }));
+        /// <param name="turnsPerSecond">How often the angle moves on, where the picture is costly to draw turned; otherwise every frame.</param>
+        public SceneObject Turning(float speed, float turnsPerSecond = 0)
+        {
+            var notch = turnsPerSecond > 0 ? Math.Abs(speed) / turnsPerSecond : 0;
+            return target.Animated(new Clip("Turn", 360 / Math.Abs(speed)) { Loop = true, IsAmbient = Math.Abs(speed) <= SlowTurn }
+                .Track(angle => target.Angle = notch > 0 ? Notched(angle, notch) : angle, new Curve((0, 0), (360 / Math.Abs(speed), 360 * Math.Sign(speed))) { Easing = Ease.Linear }));
+        }
 
         /// <summary>Swells and shrinks to draw the eye.</summary>
         public SceneObject Pulsing(float peak = 1.06f, float seconds = 1.2f) =>

@@ -105,6 +105,23 @@ public sealed class LifecycleTests
         Assert.True(fired);
     });
 
+    [Fact]
+    public void Each_frame_call_reaches_the_types_that_take_it_in_the_order_enabled_through_holes_and_returns() => Bare(static player =>
+    {
+        var calls = new List<string>();
+        var (a, b, c) = (new Ticker("a", calls), new Ticker("b", calls), new LateTicker("c", calls));
+        Scenes.Add(new SceneObject().With(a).With(new Probe()).With(b).With(c));
+        player.Frames(1);
+        a.Enabled = false;
+        calls.Add("|");
+        player.Frames(1);
+        (a.Enabled, b.Enabled, b.Enabled) = (true, false, true);
+        calls.Add("|");
+        player.Frames(1);
+
+        Assert.Equal("a b c c-late | b c c-late | c a b c-late", string.Join(' ', calls));
+    });
+
     private sealed class Probe : Component
     {
         public List<string> Calls { get; } = [];
@@ -128,5 +145,19 @@ public sealed class LifecycleTests
         protected override void OnDisable() => Calls.Add("disable");
 
         protected override void OnDestroy() => Calls.Add("destroy");
+    }
+
+    private class Ticker(string name, List<string> calls) : Component
+    {
+        protected void Note(string call) => calls.Add(call);
+
+        protected string Name => name;
+
+        protected override void OnUpdate() => Note(name);
+    }
+
+    private sealed class LateTicker(string name, List<string> calls) : Ticker(name, calls)
+    {
+        protected override void OnLateUpdate() => Note(Name + "-late");
     }
 }

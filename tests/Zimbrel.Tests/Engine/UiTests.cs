@@ -53,6 +53,28 @@ public sealed class UiTests
         Assert.Null(Input.Mouse.PressedOn);
     });
 
+    /// <summary>
+    /// The control under the mouse is found on the step after the mouse moves or anything but ambient motion changes, and
+    /// within a tenth of a second once ambient motion alone brings one under the still mouse.
+    /// </summary>
+    [Fact]
+    public void The_control_under_a_still_mouse_is_kept_up_with() => Bare(static player =>
+    {
+        Scenes.Add(Layer(0, Fill(Palette.White).Sized(100).With(new Button(), out var button)));
+        player.Frames(1);
+        Input.ReportPointerMove(0, Viewport.Size / 2);
+        player.Frames(1);
+        Assert.True(button.IsHovered);
+
+        button.Object.X += 300;
+        player.Frames(1);
+        Assert.False(button.IsHovered);
+
+        Ambient.Move(button.Object, static moved => moved.X -= 300);
+        player.Frames(6);
+        Assert.True(button.IsHovered);
+    });
+
     [Fact]
     public void A_drag_scrolls_with_inertia_and_presses_nothing() => Bare(static player =>
     {

@@ -15,6 +15,9 @@ public static class CardCarouselView
     private const float CardWidth = 311;
     private const float CardHeight = 212;
     private const float CardTop = 38;
+
+    // The hero sways 7 degrees in 0.8 s; by half degrees it still sways smoothly, drawn turned half as often.
+    private const float HeroNotch = 0.5f;
     private const float SideGap = (Viewport.Width - CardWidth) / 2;
 
     /// <summary>The creator is returned unattached: it must run even when the configuration hides the section.</summary>
@@ -93,7 +96,7 @@ public static class CardCarouselView
 
         var attention = new ClipPlayer(new Clip("Attention", 1.6f) { Loop = true }
             .Scale(play.Object, (0, 1), (0.4f, 1.08f), (0.8f, 1))
-            .Turn(hero, (0, -8), (0.8f, -1), (1.6f, -8)));
+            .Track(angle => hero.Angle = Notched(angle, HeroNotch), (0, -8), (0.8f, -1), (1.6f, -8)));
         var card = new LobbyScratchButton
         {
             themeType = theme,
