@@ -16,6 +16,9 @@ public sealed partial class Painter
 
     public SKCanvas Canvas { get; internal set; } = null!;
 
+    /// <summary>The frame's own canvas, onto which a large resampled picture may be drawn in bands on the CPU.</summary>
+    internal SKCanvas? Frame { get; set; }
+
     /// <summary>Pixels to a viewport unit.</summary>
     public float Density { get; internal set; } = 1;
 
@@ -83,7 +86,7 @@ public sealed partial class Painter
             Canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, Tinted(tint));
             Matrix = matrix;
         }
-        else
+        else if (Renderer.Gpu is not null || Canvas != Frame || !Bands.TryDraw(Canvas, image, outer, Sampling, Tinted(tint)))
         {
             Canvas.DrawImage(image, outer, Sampling, Tinted(tint));
         }

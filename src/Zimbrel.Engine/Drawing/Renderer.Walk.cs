@@ -9,6 +9,7 @@ public static partial class Renderer
         var corner = Vector2.Transform(new Vector2(0, Viewport.Height), toWindow);
         var area = SKRect.Create(corner.X, corner.Y, Viewport.Width * toWindow.M11, Viewport.Height * toWindow.M11);
         (Painter.Canvas, Painter.Density, s_recording) = (canvas, toWindow.M11, recording);
+        Painter.Frame = recording ? null : canvas;
         if (!recording && (s_warmUpDue || NewBranches.Count > 0))
         {
             WarmUp(area, toWindow);

@@ -16,6 +16,7 @@ public sealed class RayBurst : Graphic
     private SKSurface? _layer;
     private SKImage? _layerImage;
     private (SKMatrix Matrix, SKRect Rect, SKImage? Glow) _layerFor;
+    private (SKImage? Glow, SKMatrix InLayer, SKRect Rect, float Scale) _painting;
 
     protected override void Draw(Painter painter, SKRect rect)
     {
@@ -75,13 +76,27 @@ public sealed class RayBurst : Graphic
 
         var canvas = _layer.Canvas;
         canvas.Clear(SKColors.Transparent);
+        _painting = (glow, inLayer, rect, scale);
+        if (!Bands.TryDraw(canvas, SKRect.Create(pixels.Width, pixels.Height), this, PaintWedges))
+        {
+            PaintWedges(canvas, this);
+        }
+
+        _painting.Glow = null;
+    }
+
+    /// <summary>Copies the glow through the wedges; the bands of the layer take it in turns.</summary>
+    private static void PaintWedges(SKCanvas canvas, object state)
+    {
+        var burst = (RayBurst)state;
+        var (glow, inLayer, rect, scale) = burst._painting;
         canvas.Save();
         canvas.SetMatrix(inLayer);
-        canvas.ClipPath(_wedges, antialias: true);
+        canvas.ClipPath(burst._wedges, antialias: true);
         var centre = inLayer.MapPoint(rect.MidX, rect.MidY);
         var (width, height) = (rect.Width * scale, rect.Height * scale);
         canvas.ResetMatrix();
-        if (Math.Abs(width - glow.Width) <= 0.51f && Math.Abs(height - glow.Height) <= 0.51f)
+        if (Math.Abs(width - glow!.Width) <= 0.51f && Math.Abs(height - glow.Height) <= 0.51f)
         {
             // At its true size: copied pixel for pixel.
             canvas.DrawImage(glow, MathF.Round(centre.X - glow.Width / 2f), MathF.Round(centre.Y - glow.Height / 2f), SKSamplingOptions.Default);
