@@ -26,6 +26,12 @@ public sealed partial class Painter
 
     internal bool IsGrey { get; set; }
 
+    /// <summary>
+    /// Set while a layer that is turned as a whole is drawn: a picture there is not moved onto whole pixels of the layer,
+    /// which would shift it against the same picture turned by itself.
+    /// </summary>
+    internal bool InLayer { get; set; }
+
     /// <summary>Set while the branch turns fast, when resampled pictures may take the nearest pixel on the CPU.</summary>
     internal bool IsCoarse { get; set; }
 
@@ -76,7 +82,7 @@ public sealed partial class Painter
         var outer = SKRect.Inflate(rect, sprite.Bleed, sprite.Bleed);
         var image = Raster(sprite, rect.Size);
         var matrix = _matrix;
-        if (matrix is { M12: 0, M21: 0 }
+        if (matrix is { M12: 0, M21: 0 } && !InLayer
             && Math.Abs(outer.Width * matrix.M11 - image.Width) <= 0.51f
             && Math.Abs(outer.Height * matrix.M22 - image.Height) <= 0.51f)
         {

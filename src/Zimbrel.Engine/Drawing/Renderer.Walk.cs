@@ -79,6 +79,7 @@ public static partial class Renderer
 
     private static void Draw(SceneObject node, Branch parent)
     {
+        var asOne = Gpu is null && !parent.IsAsOne && node.Get<TurnsAsOne>() is { Enabled: true, IsTurning: true } turns ? turns : null;
         var branch = new Branch(
             node.MatrixIn(parent.Size) * parent.Matrix,
             node.SizeIn(parent.Size),
@@ -86,12 +87,23 @@ public static partial class Renderer
             parent.IsGrey || node.Get<Greyed>() is { Enabled: true },
             parent.IsCoarse || node.Get<CoarseWhileTurning>() is { Enabled: true, IsFast: true },
             parent.Clip,
-            parent.Lively + node.LivelyChanges);
+            parent.Lively + node.LivelyChanges,
+            parent.IsAsOne || asOne is not null);
         if (branch.Alpha <= 0 || branch.Matrix.GetDeterminant() == 0)
         {
             return;
         }
 
+        if (asOne is not null && !s_recording && DrawAsOne(node, branch, asOne))
+        {
+            return;
+        }
+
+        DrawNode(node, branch);
+    }
+
+    private static void DrawNode(SceneObject node, Branch branch)
+    {
         var saved = Painter.Canvas.SaveCount;
         if (node.Get<Clipper>() is not { Enabled: true } clipper || Clip(ref branch, clipper.CornerRadius))
         {
@@ -167,10 +179,15 @@ public static partial class Renderer
         }
     }
 
-    /// <summary>A picture sampled coarsely while its wheel turns fast looks other than the same picture drawn smooth.</summary>
-    private static long LookOf(Graphic graphic, Branch branch) => branch.IsCoarse ? ~graphic.Look : graphic.Look;
+    /// <summary>
+    /// A picture sampled coarsely while its wheel turns fast looks other than the same picture drawn smooth, and one turned
+    /// with all else on its wheel than one turned by itself.
+    /// </summary>
+    private static long LookOf(Graphic graphic, Branch branch) =>
+        (branch.IsCoarse ? ~graphic.Look : graphic.Look) ^ (branch.IsAsOne ? 0x5A5A_0000_0000_0000 : 0);
 
-    private readonly record struct Branch(Matrix3x2 Matrix, Vector2 Size, float Alpha, bool IsGrey, bool IsCoarse, int Clip, long Lively)
+    private readonly record struct Branch(
+        Matrix3x2 Matrix, Vector2 Size, float Alpha, bool IsGrey, bool IsCoarse, int Clip, long Lively, bool IsAsOne = false)
     {
         public SKRect Rect => SKRect.Create(Size.X, Size.Y);
 

@@ -32,7 +32,7 @@ public sealed record RealDealWheelView(
         var count = RealDealSegments.Multipliers.Count;
         var pointer = new RotateOnTrigger { maxAngle = 26, velocityToDefaultPosition = 150 };
         var disc = Picture(Face).With(NewWheel(), out var wheel).With(new WheelPegs { pointer = pointer, count = count })
-            .With(new CoarseWhileTurning());
+            .With(new CoarseWhileTurning()).With(new TurnsAsOne());
         foreach (var (index, multiplier) in RealDealSegments.Multipliers.Index())
         {
             disc.Add(Segment(multiplier, currency).Turned(-index * 360f / count), Group(Peg()).Turned(-(index + 0.5f) * 360 / count));

@@ -23,7 +23,7 @@ public sealed record SpinnerWheelView(SceneObject Object, Wheel Wheel, SpinnerRi
     public static SpinnerWheelView Build()
     {
         var wheel = NewWheel();
-        var face = Picture(out var wheelImage, Face(BlankWedges)).With(wheel).With(new CoarseWhileTurning()).Add(
+        var face = Picture(out var wheelImage, Face(BlankWedges)).With(wheel).With(new CoarseWhileTurning()).With(new TurnsAsOne()).Add(
             Group().With(new RadialItemPlacing { itemPrefab = PictureSegment }, out var outside),
             Group().With(new RadialItemPlacing { itemPrefab = AmountSegment }, out var inside));
         var root = WheelArt.Rim(Diameter, face).Add(
