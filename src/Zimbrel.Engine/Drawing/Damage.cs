@@ -37,19 +37,17 @@ internal static class Damage
         canvas.Restore();
     }
 
-    /// <summary>The smallest rectangle that holds those of the damage that these bounds touch.</summary>
-    public static SKRect Within(List<SKRectI> damage, SKRectI bounds)
+    /// <summary>Sets the region to the rectangles of the damage that these bounds touch.</summary>
+    public static void Within(List<SKRectI> damage, SKRectI bounds, SKRegion region)
     {
-        var within = SKRectI.Empty;
+        region.SetEmpty();
         foreach (var rect in damage)
         {
             if (rect.IntersectsWith(bounds))
             {
-                within = within.IsEmpty ? rect : SKRectI.Union(within, rect);
+                region.Op(rect, SKRegionOperation.Union);
             }
         }
-
-        return within;
     }
 
     /// <summary>The smallest rectangle that holds them all.</summary>

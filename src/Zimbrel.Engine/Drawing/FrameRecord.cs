@@ -3,8 +3,8 @@ namespace Zimbrel.Engine;
 /// <summary>The graphics of the frame last kept, and of the one surveyed since, in drawing order, and where they differ.</summary>
 internal sealed class FrameRecord
 {
-    // Past this many rectangles they are drawn as one.
-    private const int MostRectangles = 12;
+    // Past this many rectangles they are drawn as one: enough for the bulbs that blink around a wheel.
+    private const int MostRectangles = 32;
 
     private readonly Dictionary<Graphic, int> _keptIndex = [];
     private readonly List<SKRectI> _damage = [];

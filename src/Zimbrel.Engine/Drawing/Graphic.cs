@@ -36,6 +36,9 @@ public abstract class Graphic : Component
     /// </summary>
     protected internal virtual bool KeepsPixelsUnderClip => false;
 
+    /// <summary>Whether it also draws each pixel alike under any clip when it is turned: a picture with a clear edge.</summary>
+    protected internal virtual bool KeepsPixelsTurned => false;
+
     /// <summary>Whether it paints every pixel of its rectangle opaque, so that what lies beneath cannot be seen.</summary>
     protected internal virtual bool IsOpaque => false;
 

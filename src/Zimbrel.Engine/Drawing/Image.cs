@@ -35,6 +35,8 @@ public class Image : Graphic
 
     protected internal override bool KeepsPixelsUnderClip => FillAmount == 1 || FillMethod != FillMethod.Clockwise;
 
+    protected internal override bool KeepsPixelsTurned => KeepsPixelsUnderClip && Sprite is { ClearEdge: true, Bleed: >= 2 };
+
     protected internal override bool IsOpaque =>
         Sprite is { IsOpaque: true } sprite && FillAmount == 1 && Tint.Alpha == 255 && (!PreserveAspect || Slice > 0 || sprite.NaturalSize is null);
 

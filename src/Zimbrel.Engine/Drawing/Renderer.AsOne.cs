@@ -7,6 +7,7 @@ public static partial class Renderer
     private static readonly SKSamplingOptions AsOneSmooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions AsOneCoarse = new(SKFilterMode.Nearest);
     private static readonly SKPaint AsOnePaint = new();
+    private static readonly SKPaint EdgeClearing = new() { BlendMode = SKBlendMode.Clear, IsStroke = true, StrokeWidth = 2 };
 
     /// <summary>Draws the object and its children through its layer, and tells whether it could; else they are drawn as ever.</summary>
     private static bool DrawAsOne(SceneObject node, Branch branch, TurnsAsOne asOne)
@@ -49,6 +50,13 @@ public static partial class Renderer
         }
 
         var saved = canvas.Save();
+        if (s_damage is not null)
+        {
+            // The layer's edge is clear, so cut to the changed rectangles it comes out as drawn whole.
+            canvas.ResetMatrix();
+            ClipToDamage(bounds);
+        }
+
         canvas.SetMatrix(skToFrame);
         var sampling = branch.IsCoarse ? AsOneCoarse : AsOneSmooth;
         if (canvas != Painter.Frame || !Bands.TryDraw(canvas, asOne.LayerImage!, reach, sampling, AsOnePaint))
@@ -69,6 +77,10 @@ public static partial class Renderer
         {
             layer.Clear(SKColors.Transparent);
             DrawNode(node, branch);
+
+            // What reaches the layer's edge is cleared from it, so that, turned, its edges are clear under any clip.
+            layer.ResetMatrix();
+            layer.DrawRect(SKRect.Create(layer.DeviceClipBounds.Width, layer.DeviceClipBounds.Height), EdgeClearing);
         }
         finally
         {

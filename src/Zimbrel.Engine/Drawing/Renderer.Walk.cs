@@ -63,6 +63,13 @@ public static partial class Renderer
         canvas.RestoreToCount(saved);
     }
 
+    /// <summary>Clips to the changed rectangles that these bounds touch.</summary>
+    private static void ClipToDamage(SKRectI bounds)
+    {
+        Damage.Within(s_damage!, bounds, DamageRegion);
+        Painter.Canvas.ClipRegion(DamageRegion);
+    }
+
     private static void DrawLayers(List<Canvas> layers, int from, int to, Matrix3x2 toWindow)
     {
         for (var i = from; i < to; i++)
@@ -163,11 +170,11 @@ public static partial class Renderer
                     graphic, branch.Matrix, branch.Size, branch.Alpha, branch.IsGrey, branch.Clip, LookOf(graphic, branch), bounds,
                     branch.Lively + graphic.LivelyLook));
             }
-            else if (s_damage is not null && graphic.KeepsPixelsUnderClip && branch.Matrix is { M12: 0, M21: 0 })
+            else if (s_damage is not null && graphic.KeepsPixelsUnderClip && (branch.Matrix is { M12: 0, M21: 0 } || graphic.KeepsPixelsTurned))
             {
                 var saved = Painter.Canvas.Save();
                 Painter.Canvas.ResetMatrix();
-                Painter.Canvas.ClipRect(Damage.Within(s_damage, bounds));
+                ClipToDamage(bounds);
                 Painter.Matrix = branch.Downwards;
                 App.Guard((graphic, branch.Rect), static job => job.graphic.Draw(Painter, job.Rect));
                 Painter.Canvas.RestoreToCount(saved);

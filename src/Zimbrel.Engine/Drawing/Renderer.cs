@@ -9,6 +9,7 @@ public static partial class Renderer
     private static readonly Painter Painter = new();
     private static readonly SKRoundRect ClipShape = new();
     private static readonly FrameRecord Record = new();
+    private static readonly SKRegion DamageRegion = new();
     private static SKNoDrawCanvas? s_surveyCanvas;
     private static bool s_recording;
     private static long s_livelyAtSurvey = -1;

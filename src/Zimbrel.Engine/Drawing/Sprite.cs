@@ -25,6 +25,12 @@ public sealed class Sprite
     /// <summary>Whether the picture paints every pixel of its rectangle opaque.</summary>
     public bool IsOpaque { get; init; }
 
+    /// <summary>
+    /// Whether its bleed is left clear all round, at least a pixel wide: turned, such a picture comes out alike under any clip,
+    /// as its edges, which a clip would shade otherwise, are clear on both sides.
+    /// </summary>
+    public bool ClearEdge { get; init; }
+
     /// <summary>The picture's own size, whose proportions an image keeps; null when it takes any shape.</summary>
     public SKSize? NaturalSize => _naturalSize?.Invoke();
 

@@ -31,7 +31,10 @@ public static class WheelArt
     public static Hue[] Hues(int count) =>
         [.. Enumerable.Range(0, count).Select(i => Rainbow[i > 0 && i == count - 1 && i % Rainbow.Length == 0 ? 2 : i % Rainbow.Length])];
 
-    /// <summary>The disc that turns: a wedge for each hue, and a darker ring over the given share of the radius.</summary>
+    /// <summary>
+    /// The disc that turns: a wedge for each hue, and a darker ring over the given share of the radius. Its clear edge lets a
+    /// frame redraw only the parts of it that changed.
+    /// </summary>
     public static Sprite Face(IReadOnlyList<Hue> hues, float innerShare = 0) => new((canvas, rect) =>
     {
         var (centre, radius, sweep) = (new SKPoint(rect.MidX, rect.MidY), rect.Width / 2, 360f / hues.Count);
@@ -57,7 +60,7 @@ public static class WheelArt
 
         paint.StrokeWidth = 3;
         canvas.DrawCircle(centre, radius * innerShare, paint);
-    });
+    }, bleed: 3) { ClearEdge = true };
 
     /// <summary>The golden frame with its blinking bulbs. It stands still; its children fill the opening.</summary>
     public static SceneObject Rim(float diameter, params ReadOnlySpan<SceneObject> children)
