@@ -50,18 +50,6 @@ internal static class Damage
         }
     }
 
-    /// <summary>The smallest rectangle that holds them all.</summary>
-    public static SKRect Bounds(List<SKRectI> damage)
-    {
-        var bounds = SKRectI.Empty;
-        foreach (var rect in damage)
-        {
-            bounds = bounds.IsEmpty ? rect : SKRectI.Union(bounds, rect);
-        }
-
-        return bounds;
-    }
-
     public static bool Touches(List<SKRectI> damage, SKRectI bounds)
     {
         foreach (var rect in damage)

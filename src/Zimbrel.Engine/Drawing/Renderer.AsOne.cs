@@ -54,7 +54,7 @@ public static partial class Renderer
         {
             // The layer's edge is clear, so cut to the changed rectangles it comes out as drawn whole.
             canvas.ResetMatrix();
-            ClipToDamage(bounds);
+            ClipToDamage(canvas, bounds);
         }
 
         canvas.SetMatrix(skToFrame);

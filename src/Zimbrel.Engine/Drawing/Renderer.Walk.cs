@@ -17,28 +17,20 @@ public static partial class Renderer
 
         var saved = canvas.Save();
         s_damage = damage;
-        if (damage is not null)
+        var surround = !recording && Surround is not null && (area.Width < pixels.Width - 0.5f || area.Height < pixels.Height - 0.5f)
+            ? RasterCache.Get(Surround, new SKSize(pixels.Width / Density, pixels.Height / Density), pixels)
+            : null;
+
+        // Only the changed rectangles are copied out of the scratch frame, so only they need clearing and the surround.
+        ClipToDamage(canvas, SKRectI.Create(pixels));
+        canvas.Clear(SKColors.Black);
+        if (surround is not null)
         {
-            // Only the changed rectangles are copied out of the scratch frame, so only they need clearing.
-            canvas.ClipRect(Damage.Bounds(damage));
-            canvas.Clear(SKColors.Black);
-            canvas.RestoreToCount(saved);
-            canvas.Save();
+            canvas.DrawImage(surround, 0, 0, SKSamplingOptions.Default);
         }
-        else
-        {
-            canvas.Clear(SKColors.Black);
-        }
-        SKImage? surround = null;
-        if (Surround is not null && (area.Width < pixels.Width - 0.5f || area.Height < pixels.Height - 0.5f))
-        {
-            var size = new SKSize(pixels.Width / Density, pixels.Height / Density);
-            if (!recording)
-            {
-                surround = RasterCache.Get(Surround, size, pixels);
-                canvas.DrawImage(surround, 0, 0, SKSamplingOptions.Default);
-            }
-        }
+
+        canvas.RestoreToCount(saved);
+        canvas.Save();
 
         canvas.ClipRect(area);
         var layers = Canvas.Layers();
@@ -57,17 +49,23 @@ public static partial class Renderer
         DrawLayers(layers, covered, layers.Count, toWindow);
         if (surround is not null && area.Width < pixels.Width - 0.5f)
         {
+            canvas.RestoreToCount(saved);
+            canvas.Save();
+            ClipToDamage(canvas, SKRectI.Create(pixels));
             EdgeFade.Draw(canvas, surround, area, Density);
         }
 
         canvas.RestoreToCount(saved);
     }
 
-    /// <summary>Clips to the changed rectangles that these bounds touch.</summary>
-    private static void ClipToDamage(SKRectI bounds)
+    /// <summary>Clips to the changed rectangles that these bounds touch, where only they are drawn.</summary>
+    private static void ClipToDamage(SKCanvas canvas, SKRectI bounds)
     {
-        Damage.Within(s_damage!, bounds, DamageRegion);
-        Painter.Canvas.ClipRegion(DamageRegion);
+        if (s_damage is not null)
+        {
+            Damage.Within(s_damage, bounds, DamageRegion);
+            canvas.ClipRegion(DamageRegion);
+        }
     }
 
     private static void DrawLayers(List<Canvas> layers, int from, int to, Matrix3x2 toWindow)
@@ -174,7 +172,7 @@ public static partial class Renderer
             {
                 var saved = Painter.Canvas.Save();
                 Painter.Canvas.ResetMatrix();
-                ClipToDamage(bounds);
+                ClipToDamage(Painter.Canvas, bounds);
                 Painter.Matrix = branch.Downwards;
                 App.Guard((graphic, branch.Rect), static job => job.graphic.Draw(Painter, job.Rect));
                 Painter.Canvas.RestoreToCount(saved);
