@@ -24,6 +24,7 @@ public static class Bands
     private static SKMatrix s_matrix;
     private static SKRectI s_area;
     private static Exception? s_fault;
+    private static int s_busy;
 
     /// <summary>
     /// Draws a picture into <paramref name="dest"/> of a raster canvas whose clip is a rectangle, and tells whether it did;
@@ -31,24 +32,56 @@ public static class Bands
     /// </summary>
     internal static bool TryDraw(SKCanvas canvas, SKImage image, SKRect dest, SKSamplingOptions sampling, SKPaint paint)
     {
-        (Pictures.Image, Pictures.Dest, Pictures.Sampling, Pictures.Paint) = (image, dest, sampling, paint);
-        var drawn = TryDraw(canvas, dest, Pictures, Picture.Draw);
-        (Pictures.Image, Pictures.Paint) = (null, null);
-        return drawn;
+        if (!Take(canvas))
+        {
+            return false;
+        }
+
+        try
+        {
+            (Pictures.Image, Pictures.Dest, Pictures.Sampling, Pictures.Paint) = (image, dest, sampling, paint);
+            return TryDraw(canvas, dest, Pictures, Picture.Draw, taken: true);
+        }
+        finally
+        {
+            (Pictures.Image, Pictures.Paint) = (null, null);
+            Volatile.Write(ref s_busy, 0);
+        }
     }
 
     /// <summary>
     /// Has <paramref name="draw"/> draw what lies within <paramref name="reach"/> onto canvases that stand for a raster canvas
     /// whose clip is a rectangle, each with its matrix and clipped to a band, and tells whether it did; where it did not,
-    /// the caller draws in one piece. The drawing must only read what it is given.
+    /// the caller draws in one piece, as also while another thread draws in bands. The drawing must only read what it is given.
     /// </summary>
-    public static bool TryDraw(SKCanvas canvas, SKRect reach, object state, Action<SKCanvas, object> draw)
+    public static bool TryDraw(SKCanvas canvas, SKRect reach, object state, Action<SKCanvas, object> draw) =>
+        TryDraw(canvas, reach, state, draw, taken: false);
+
+    /// <summary>Takes the bands for a canvas that they can draw on, unless another thread has them.</summary>
+    private static bool Take(SKCanvas canvas) => Count >= 2 && canvas.IsClipRect && Interlocked.Exchange(ref s_busy, 1) == 0;
+
+    private static bool TryDraw(SKCanvas canvas, SKRect reach, object state, Action<SKCanvas, object> draw, bool taken)
     {
-        if (Count < 2 || !canvas.IsClipRect || canvas.Surface?.PeekPixels() is not { } pixmap)
+        if (!taken && !Take(canvas))
         {
             return false;
         }
 
+        try
+        {
+            return canvas.Surface?.PeekPixels() is { } pixmap && TryDraw(canvas, pixmap, reach, state, draw);
+        }
+        finally
+        {
+            if (!taken)
+            {
+                Volatile.Write(ref s_busy, 0);
+            }
+        }
+    }
+
+    private static bool TryDraw(SKCanvas canvas, SKPixmap pixmap, SKRect reach, object state, Action<SKCanvas, object> draw)
+    {
         using (pixmap)
         {
             var matrix = canvas.TotalMatrix;

@@ -71,12 +71,22 @@ public sealed class Sprite
         canvas.RestoreToCount(saved);
     }
 
-    /// <summary>Paints the picture, bleed included, into a new image of the given size in pixels.</summary>
+    /// <summary>
+    /// Paints the picture, bleed included, into a new image of the given size in pixels; a large one in bands, on several
+    /// threads at once, so that a picture first shown in a frame holds it up less.
+    /// </summary>
     public SKImage Rasterise(SKSize size, SKSizeI pixels)
     {
         using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
-        surface.Canvas.Scale(pixels.Width / (size.Width + 2 * Bleed), pixels.Height / (size.Height + 2 * Bleed));
-        Paint(surface.Canvas, SKRect.Create(new SKPoint(Bleed, Bleed), size));
+        var (outer, inner) = (new SKSize(size.Width + 2 * Bleed, size.Height + 2 * Bleed), SKRect.Create(new SKPoint(Bleed, Bleed), size));
+        surface.Canvas.Scale(pixels.Width / outer.Width, pixels.Height / outer.Height);
+        if (!Bands.TryDraw(surface.Canvas, SKRect.Create(outer), (this, inner), static (canvas, job) => Paint(canvas, ((Sprite, SKRect))job)))
+        {
+            Paint(surface.Canvas, inner);
+        }
+
         return surface.Snapshot();
     }
+
+    private static void Paint(SKCanvas canvas, (Sprite Sprite, SKRect Rect) job) => job.Sprite.Paint(canvas, job.Rect);
 }
