@@ -37,17 +37,26 @@ internal static class Damage
         canvas.Restore();
     }
 
-    /// <summary>Sets the region to the rectangles of the damage that these bounds touch.</summary>
-    public static void Within(List<SKRectI> damage, SKRectI bounds, SKRegion region)
+    /// <summary>
+    /// Sets the region to the parts of the rectangles of the damage that lie within these bounds, and gives the smallest
+    /// rectangle that holds them and about how many pixels they cover.
+    /// </summary>
+    public static (SKRectI Holder, long Area) Within(List<SKRectI> damage, SKRectI bounds, SKRegion region)
     {
         region.SetEmpty();
+        var (holder, area) = (SKRectI.Empty, 0L);
         foreach (var rect in damage)
         {
-            if (rect.IntersectsWith(bounds))
+            var part = SKRectI.Intersect(rect, bounds);
+            if (!part.IsEmpty)
             {
-                region.Op(rect, SKRegionOperation.Union);
+                region.Op(part, SKRegionOperation.Union);
+                holder = holder.IsEmpty ? part : SKRectI.Union(holder, part);
+                area += (long)part.Width * part.Height;
             }
         }
+
+        return (holder, area);
     }
 
     public static bool Touches(List<SKRectI> damage, SKRectI bounds)

@@ -58,12 +58,24 @@ public static partial class Renderer
         canvas.RestoreToCount(saved);
     }
 
-    /// <summary>Clips to the changed rectangles that these bounds touch, where only they are drawn.</summary>
+    /// <summary>
+    /// Clips to the changed rectangles that these bounds touch, where only they are drawn: to the one that holds them where
+    /// they fill most of it, which lets a large picture be drawn in bands, else to them alone.
+    /// </summary>
     private static void ClipToDamage(SKCanvas canvas, SKRectI bounds)
     {
-        if (s_damage is not null)
+        if (s_damage is null)
         {
-            Damage.Within(s_damage, bounds, DamageRegion);
+            return;
+        }
+
+        var (holder, area) = Damage.Within(s_damage, bounds, DamageRegion);
+        if (2 * area >= (long)holder.Width * holder.Height)
+        {
+            canvas.ClipRect(holder);
+        }
+        else
+        {
             canvas.ClipRegion(DamageRegion);
         }
     }
