@@ -60,7 +60,8 @@ public static class WheelArt
 
         paint.StrokeWidth = 3;
         canvas.DrawCircle(centre, radius * innerShare, paint);
-    }, bleed: 3) { ClearEdge = true };
+    }, bleed: 3)
+    { ClearEdge = true };
 
     /// <summary>The golden frame with its blinking bulbs. It stands still; its children fill the opening.</summary>
     public static SceneObject Rim(float diameter, params ReadOnlySpan<SceneObject> children)
