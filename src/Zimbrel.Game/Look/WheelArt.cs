@@ -35,7 +35,10 @@ public static class WheelArt
     /// The disc that turns: a wedge for each hue, and a darker ring over the given share of the radius. Its clear edge lets a
     /// frame redraw only the parts of it that changed.
     /// </summary>
-    public static Sprite Face(IReadOnlyList<Hue> hues, float innerShare = 0) => new((canvas, rect) =>
+    public static Sprite Face(IReadOnlyList<Hue> hues, float innerShare = 0) =>
+        new((canvas, rect) => PaintFace(canvas, rect, hues, innerShare), bleed: 3) { ClearEdge = true };
+
+    private static void PaintFace(SKCanvas canvas, SKRect rect, IReadOnlyList<Hue> hues, float innerShare)
     {
         var (centre, radius, sweep) = (new SKPoint(rect.MidX, rect.MidY), rect.Width / 2, 360f / hues.Count);
         using var paint = new SKPaint { IsAntialias = true };
@@ -60,8 +63,7 @@ public static class WheelArt
 
         paint.StrokeWidth = 3;
         canvas.DrawCircle(centre, radius * innerShare, paint);
-    }, bleed: 3)
-    { ClearEdge = true };
+    }
 
     /// <summary>The golden frame with its blinking bulbs. It stands still; its children fill the opening.</summary>
     public static SceneObject Rim(float diameter, params ReadOnlySpan<SceneObject> children)
