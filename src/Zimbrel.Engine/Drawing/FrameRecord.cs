@@ -8,6 +8,9 @@ internal sealed class FrameRecord
 
     private readonly Dictionary<Graphic, int> _keptIndex = [];
     private readonly List<SKRectI> _damage = [];
+    private readonly List<(SKRectI Rect, int Layer)> _changes = [];
+    private readonly List<SKRectI> _beneath = [];
+    private long[] _layerAreas = [];
     private List<Drawn> _kept = [];
     private List<Drawn> _surveyed = [];
     private (SKSizeI Pixels, Sprite? Surround) _keptFor;
@@ -18,6 +21,15 @@ internal sealed class FrameRecord
     public SKSizeI Pixels { get; private set; }
 
     public bool IsInvalid => _whole;
+
+    /// <summary>
+    /// Where the layers from this one up changed over half the frame or more, and those beneath only a little, the first of
+    /// them; else 0. The layers beneath can then be kept apart, drawn again only in <see cref="Beneath"/>.
+    /// </summary>
+    public int SplitAt { get; private set; }
+
+    /// <summary>Where the layers beneath <see cref="SplitAt"/> changed.</summary>
+    public List<SKRectI> Beneath => _beneath;
 
     public void Invalidate() => _whole = true;
 
@@ -34,7 +46,9 @@ internal sealed class FrameRecord
     /// <summary>Notes the rectangles that differ from the kept frame, and how.</summary>
     public FrameChange Compare()
     {
+        SplitAt = 0;
         _damage.Clear();
+        _changes.Clear();
         if (_whole)
         {
             return FrameChange.Whole;
@@ -52,7 +66,7 @@ internal sealed class FrameRecord
             if (!_keptIndex.TryGetValue(drawn.Graphic, out var index))
             {
                 change = FrameChange.Lively;
-                Note(drawn.Bounds);
+                Note(drawn.Bounds, drawn.Layer);
                 continue;
             }
 
@@ -63,8 +77,8 @@ internal sealed class FrameRecord
             latest = Math.Max(latest, index);
             if (moved || !drawn.LooksAs(kept))
             {
-                Note(kept.Bounds);
-                Note(drawn.Bounds);
+                Note(kept.Bounds, kept.Layer);
+                Note(drawn.Bounds, drawn.Layer);
                 var ambient = !moved && drawn.Lively == kept.Lively && drawn.IsGrey == kept.IsGrey && drawn.Clip == kept.Clip;
                 change = ambient && change != FrameChange.Lively ? FrameChange.Ambient : FrameChange.Lively;
             }
@@ -75,10 +89,11 @@ internal sealed class FrameRecord
             if (_seenIn[i] != _survey)
             {
                 change = FrameChange.Lively;
-                Note(_kept[i].Bounds);
+                Note(_kept[i].Bounds, _kept[i].Layer);
             }
         }
 
+        FindSplit();
         return _damage.Count == 0 ? FrameChange.None : change;
     }
 
@@ -122,26 +137,79 @@ internal sealed class FrameRecord
         _whole = false;
     }
 
-    /// <summary>Adds a rectangle, joined with any that it overlaps where the two together would waste little.</summary>
-    private void Note(SKRectI rect)
+    private void Note(SKRectI rect, int layer)
     {
-        if (rect.IsEmpty)
+        if (!rect.IsEmpty)
         {
-            return;
+            _changes.Add((rect, layer));
+            Join(_damage, rect);
         }
+    }
 
-        for (var i = 0; i < _damage.Count; i++)
+    /// <summary>Adds a rectangle, joined with any that it overlaps where the two together would waste little.</summary>
+    private static void Join(List<SKRectI> rects, SKRectI rect)
+    {
+        for (var i = 0; i < rects.Count; i++)
         {
-            var joined = SKRectI.Union(_damage[i], rect);
-            if (_damage[i].IntersectsWithInclusive(rect) && Area(joined) <= (Area(_damage[i]) + Area(rect)) * 5 / 4)
+            var joined = SKRectI.Union(rects[i], rect);
+            if (rects[i].IntersectsWithInclusive(rect) && Area(joined) <= (Area(rects[i]) + Area(rect)) * 5 / 4)
             {
-                _damage.RemoveAt(i);
-                Note(joined);
+                rects.RemoveAt(i);
+                Join(rects, joined);
                 return;
             }
         }
 
-        _damage.Add(rect);
+        rects.Add(rect);
+    }
+
+    /// <summary>Finds the lowest layer that changed over half the frame, if those beneath it changed over much less.</summary>
+    private void FindSplit()
+    {
+        var (frame, lowest) = (Area(SKRectI.Create(Pixels)), int.MaxValue);
+        foreach (var (_, layer) in _changes)
+        {
+            if (_layerAreas.Length <= layer)
+            {
+                Array.Resize(ref _layerAreas, 2 * layer + 2);
+            }
+        }
+
+        Array.Clear(_layerAreas);
+        foreach (var (rect, layer) in _changes)
+        {
+            _layerAreas[layer] += Area(rect);
+        }
+
+        for (var layer = 0; layer < _layerAreas.Length && lowest == int.MaxValue; layer++)
+        {
+            lowest = 2 * _layerAreas[layer] >= frame ? layer : lowest;
+        }
+
+        _beneath.Clear();
+        if (lowest is 0 or int.MaxValue)
+        {
+            return;
+        }
+
+        long beneath = 0;
+        foreach (var (rect, layer) in _changes)
+        {
+            if (layer < lowest)
+            {
+                Join(_beneath, rect);
+                beneath += Area(rect);
+            }
+        }
+
+        if (_beneath.Count > MostRectangles)
+        {
+            var union = _beneath.Aggregate(SKRectI.Union);
+            _beneath.Clear();
+            _beneath.Add(union);
+        }
+
+        SplitAt = 4 * beneath < frame ? lowest : 0;
     }
 
     private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;

@@ -3,7 +3,10 @@ namespace Zimbrel.Engine;
 // The walk of the tree that both drawing and the survey of a frame make, culling alike.
 public static partial class Renderer
 {
-    private static void Walk(SKCanvas canvas, SKSizeI pixels, bool recording, List<SKRectI>? damage)
+    private static void Walk(SKCanvas canvas, SKSizeI pixels, bool recording, List<SKRectI>? damage) =>
+        Walk(canvas, pixels, recording, damage, Part.All);
+
+    private static void Walk(SKCanvas canvas, SKSizeI pixels, bool recording, List<SKRectI>? damage, Part part)
     {
         var toWindow = Viewport.ToWindow(new Vector2(pixels.Width, pixels.Height));
         var corner = Vector2.Transform(new Vector2(0, Viewport.Height), toWindow);
@@ -21,21 +24,25 @@ public static partial class Renderer
             ? RasterCache.Get(Surround, new SKSize(pixels.Width / Density, pixels.Height / Density), pixels)
             : null;
 
-        // Only the changed rectangles are copied out of the scratch frame, so only they need clearing and the surround.
-        ClipToDamage(canvas, SKRectI.Create(pixels));
-        canvas.Clear(SKColors.Black);
-        if (surround is not null)
+        if (part.Below)
         {
-            canvas.DrawImage(surround, 0, 0, SKSamplingOptions.Default);
-        }
+            // Only the changed rectangles are copied out of the scratch frame, so only they need clearing and the surround.
+            ClipToDamage(canvas, SKRectI.Create(pixels));
+            canvas.Clear(SKColors.Black);
+            if (surround is not null)
+            {
+                canvas.DrawImage(surround, 0, 0, SKSamplingOptions.Default);
+            }
 
-        canvas.RestoreToCount(saved);
-        canvas.Save();
+            canvas.RestoreToCount(saved);
+            canvas.Save();
+        }
 
         canvas.ClipRect(area);
         var layers = Canvas.Layers();
         var covered = Cover.Find(layers, toWindow, area);
-        if (covered > 0 && !Cover.Beneath.IsEmpty)
+        s_covered = recording ? covered : s_covered;
+        if (covered > 0 && part.From == 0 && !Cover.Beneath.IsEmpty)
         {
             // Beneath an opaque page only the pixels on its edges, which it may leave partly uncovered, are drawn.
             var beneath = canvas.Save();
@@ -46,8 +53,8 @@ public static partial class Renderer
             canvas.RestoreToCount(beneath);
         }
 
-        DrawLayers(layers, covered, layers.Count, toWindow);
-        if (surround is not null && area.Width < pixels.Width - 0.5f)
+        DrawLayers(layers, Math.Max(covered, part.From), Math.Min(layers.Count, part.To), toWindow);
+        if (part.Above && surround is not null && area.Width < pixels.Width - 0.5f)
         {
             canvas.RestoreToCount(saved);
             canvas.Save();
@@ -84,6 +91,7 @@ public static partial class Renderer
     {
         for (var i = from; i < to; i++)
         {
+            s_layer = i;
             var parent = layers[i].Object.Parent;
             var matrix = (parent?.ScreenMatrix ?? Matrix3x2.Identity) * toWindow;
             Draw(layers[i].Object, new Branch(matrix, parent?.Size ?? Viewport.Size, AlphaOf(parent), IsGrey: false, IsCoarse: false, Clip: 0, Lively: LivelyOf(parent)));
@@ -178,7 +186,7 @@ public static partial class Renderer
             {
                 Record.Add(new Drawn(
                     graphic, branch.Matrix, branch.Size, branch.Alpha, branch.IsGrey, branch.Clip, LookOf(graphic, branch), bounds,
-                    branch.Lively + graphic.LivelyLook));
+                    branch.Lively + graphic.LivelyLook, s_layer));
             }
             else if (s_damage is not null && graphic.KeepsPixelsUnderClip && (branch.Matrix is { M12: 0, M21: 0 } || graphic.KeepsPixelsTurned))
             {
@@ -202,6 +210,12 @@ public static partial class Renderer
     /// </summary>
     private static long LookOf(Graphic graphic, Branch branch) =>
         (branch.IsCoarse ? ~graphic.Look : graphic.Look) ^ (branch.IsAsOne ? 0x5A5A_0000_0000_0000 : 0);
+
+    /// <summary>Which of the layers a walk draws, and whether with the ground beneath them and the fade above.</summary>
+    private readonly record struct Part(int From, int To, bool Below, bool Above)
+    {
+        public static Part All => new(0, int.MaxValue, Below: true, Above: true);
+    }
 
     private readonly record struct Branch(
         Matrix3x2 Matrix, Vector2 Size, float Alpha, bool IsGrey, bool IsCoarse, int Clip, long Lively, bool IsAsOne = false)

@@ -15,6 +15,8 @@ public static partial class Renderer
     private static long s_livelyAtSurvey = -1;
     private static bool s_underCover;
     private static List<SKRectI>? s_damage;
+    private static int s_layer;
+    private static int s_covered;
 
     /// <summary>Fills the window around the viewport.</summary>
     public static Sprite? Surround { get; set; }
@@ -65,16 +67,25 @@ public static partial class Renderer
     internal static IReadOnlyList<SKRectI> DrawChanges(SKCanvas canvas, bool whole)
     {
         var damage = Record.Damage(whole);
-        if (Record.IsWhole(damage))
+        var split = !whole && Gpu is null && s_covered == 0 && Record.SplitAt > 0 && Record.IsWhole(damage);
+        if (split)
         {
-            Walk(canvas, Record.Pixels, recording: false, damage: null);
+            Beneath.Draw(canvas, Record.Pixels, Record.SplitAt, Record.Beneath);
         }
-        else if (damage.Count > 0)
+        else
         {
-            Damage.Draw(canvas, Record.Pixels, damage, static (scratch, pixels, drawn) => Walk(scratch, pixels, recording: false, drawn));
+            Beneath.Forget();
+            if (Record.IsWhole(damage))
+            {
+                Walk(canvas, Record.Pixels, recording: false, damage: null);
+            }
+            else if (damage.Count > 0)
+            {
+                Damage.Draw(canvas, Record.Pixels, damage, static (scratch, pixels, drawn) => Walk(scratch, pixels, recording: false, drawn));
+            }
         }
 
-        RasterCache.EndFrame(partial: !Record.IsWhole(damage));
+        RasterCache.EndFrame(partial: split || !Record.IsWhole(damage));
         Record.Keep();
         return damage;
     }
