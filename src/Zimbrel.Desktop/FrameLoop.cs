@@ -45,6 +45,7 @@ public static class FrameLoop
                     step();
                 }
 
+                Bands.AtRest = pace.IsQuiet;
                 if (window.Present(pace.AmbientMayWait))
                 {
                     pace.NoteShown();

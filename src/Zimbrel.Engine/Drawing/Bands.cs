@@ -57,8 +57,15 @@ public static class Bands
     public static bool TryDraw(SKCanvas canvas, SKRect reach, object state, Action<SKCanvas, object> draw) =>
         TryDraw(canvas, reach, state, draw, taken: false);
 
+    /// <summary>
+    /// Set while no input comes, when the game shows its slow motion at the slower pace: a frame may then take its time, and
+    /// what the other threads would spend waking and waiting costs more than it saves.
+    /// </summary>
+    public static bool AtRest { get; set; }
+
     /// <summary>Takes the bands for a canvas that they can draw on, unless another thread has them.</summary>
-    private static bool Take(SKCanvas canvas) => Count >= 2 && canvas.IsClipRect && Interlocked.Exchange(ref s_busy, 1) == 0;
+    private static bool Take(SKCanvas canvas) =>
+        Count >= 2 && !AtRest && canvas.IsClipRect && Interlocked.Exchange(ref s_busy, 1) == 0;
 
     private static bool TryDraw(SKCanvas canvas, SKRect reach, object state, Action<SKCanvas, object> draw, bool taken)
     {

@@ -37,26 +37,35 @@ internal static class Damage
         canvas.Restore();
     }
 
-    /// <summary>
-    /// Sets the region to the parts of the rectangles of the damage that lie within these bounds, and gives the smallest
-    /// rectangle that holds them and about how many pixels they cover.
-    /// </summary>
-    public static (SKRectI Holder, long Area) Within(List<SKRectI> damage, SKRectI bounds, SKRegion region)
+    /// <summary>The smallest rectangle that holds the parts of the damage within these bounds, and about how many pixels they cover.</summary>
+    public static (SKRectI Holder, long Area) Within(List<SKRectI> damage, SKRectI bounds)
     {
-        region.SetEmpty();
         var (holder, area) = (SKRectI.Empty, 0L);
         foreach (var rect in damage)
         {
             var part = SKRectI.Intersect(rect, bounds);
             if (!part.IsEmpty)
             {
-                region.Op(part, SKRegionOperation.Union);
                 holder = holder.IsEmpty ? part : SKRectI.Union(holder, part);
                 area += (long)part.Width * part.Height;
             }
         }
 
         return (holder, area);
+    }
+
+    /// <summary>Sets the region to the parts of the damage within these bounds.</summary>
+    public static void Within(List<SKRectI> damage, SKRectI bounds, SKRegion region)
+    {
+        region.SetEmpty();
+        foreach (var rect in damage)
+        {
+            var part = SKRectI.Intersect(rect, bounds);
+            if (!part.IsEmpty)
+            {
+                region.Op(part, SKRegionOperation.Union);
+            }
+        }
     }
 
     public static bool Touches(List<SKRectI> damage, SKRectI bounds)

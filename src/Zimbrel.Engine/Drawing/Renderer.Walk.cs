@@ -76,13 +76,14 @@ public static partial class Renderer
             return;
         }
 
-        var (holder, area) = Damage.Within(s_damage, bounds, DamageRegion);
+        var (holder, area) = Damage.Within(s_damage, bounds);
         if (2 * area >= (long)holder.Width * holder.Height)
         {
             canvas.ClipRect(holder);
         }
         else
         {
+            Damage.Within(s_damage, bounds, DamageRegion);
             canvas.ClipRegion(DamageRegion);
         }
     }

@@ -12,8 +12,11 @@ public sealed class FramePace
     private long _inputAt;
     private long _shownAt;
 
+    /// <summary>Whether no input has come for <see cref="QuietSteps"/>.</summary>
+    public bool IsQuiet => Time.FrameCount - _inputAt >= QuietSteps;
+
     /// <summary>Whether a frame that only ambient motion changed may wait for a later step.</summary>
-    public bool AmbientMayWait => Time.FrameCount - _inputAt >= QuietSteps && Time.FrameCount - _shownAt < SlowSteps;
+    public bool AmbientMayWait => IsQuiet && Time.FrameCount - _shownAt < SlowSteps;
 
     /// <summary>Call when input comes, before the steps that read it.</summary>
     public void NoteInput() => _inputAt = Time.FrameCount;
