@@ -9,29 +9,17 @@ namespace Zimbrel.Engine;
 internal static class Damage
 {
     private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
-    private static SKSurface? s_scratch;
-    private static SKImage? s_drawn;
+    private static readonly KeptPixels Scratch = new();
 
     /// <param name="draw">Draws the frame, with only the graphics that reach into the rectangles.</param>
     public static void Draw(SKCanvas canvas, SKSizeI pixels, List<SKRectI> damage, Action<SKCanvas, SKSizeI, List<SKRectI>> draw)
     {
-        if (s_scratch is null || s_scratch.Canvas.DeviceClipBounds.Size != pixels)
-        {
-            s_drawn?.Dispose();
-            s_scratch?.Dispose();
-            s_scratch = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
-
-            // The image reads the scratch frame's pixels where they lie, as they are at each copy.
-            using var pixmap = s_scratch.PeekPixels();
-            s_drawn = SKImage.FromPixels(pixmap);
-        }
-
-        draw(s_scratch.Canvas, pixels, damage);
+        draw(Scratch.Of(pixels).Canvas, pixels, damage);
         canvas.Save();
         canvas.ResetMatrix();
         foreach (var rect in damage)
         {
-            canvas.DrawImage(s_drawn, rect, rect, SKSamplingOptions.Default, Copy);
+            canvas.DrawImage(Scratch.Image, rect, rect, SKSamplingOptions.Default, Copy);
         }
 
         canvas.Restore();

@@ -167,17 +167,14 @@ internal sealed class FrameRecord
     private void FindSplit()
     {
         var (frame, lowest) = (Area(SKRectI.Create(Pixels)), int.MaxValue);
-        foreach (var (_, layer) in _changes)
+        Array.Clear(_layerAreas);
+        foreach (var (rect, layer) in _changes)
         {
             if (_layerAreas.Length <= layer)
             {
                 Array.Resize(ref _layerAreas, 2 * layer + 2);
             }
-        }
 
-        Array.Clear(_layerAreas);
-        foreach (var (rect, layer) in _changes)
-        {
             _layerAreas[layer] += Area(rect);
         }
 

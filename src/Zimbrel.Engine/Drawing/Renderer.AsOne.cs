@@ -59,9 +59,9 @@ public static partial class Renderer
 
         canvas.SetMatrix(skToFrame);
         var sampling = branch.IsCoarse ? AsOneCoarse : AsOneSmooth;
-        if (canvas != Painter.Frame || !Bands.TryDraw(canvas, asOne.LayerImage!, reach, sampling, AsOnePaint))
+        if (canvas != Painter.Frame || !Bands.TryDraw(canvas, asOne.Layer.Image!, reach, sampling, AsOnePaint))
         {
-            canvas.DrawImage(asOne.LayerImage, reach, sampling, AsOnePaint);
+            canvas.DrawImage(asOne.Layer.Image, reach, sampling, AsOnePaint);
         }
 
         canvas.RestoreToCount(saved);

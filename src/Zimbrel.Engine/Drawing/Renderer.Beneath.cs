@@ -10,50 +10,33 @@ public static partial class Renderer
     private static class Beneath
     {
         private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
-        private static SKSurface? s_surface;
-        private static SKImage? s_image;
+        private static readonly KeptPixels Kept = new();
         private static int s_upTo;
         private static Part s_lower;
 
         /// <summary>Draws the frame whole, the layers below <paramref name="upTo"/> from those kept, changed where they changed.</summary>
         public static void Draw(SKCanvas canvas, SKSizeI pixels, int upTo, List<SKRectI> changed)
         {
-            if (s_surface is null || s_surface.Canvas.DeviceClipBounds.Size != pixels)
-            {
-                Drop();
-                s_surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
-
-                // The image reads the kept pixels where they lie, as they are at each copy.
-                using var pixmap = s_surface.PeekPixels();
-                s_image = SKImage.FromPixels(pixmap);
-            }
-
+            var (kept, made) = Kept.Of(pixels);
             s_lower = new Part(0, upTo, Below: true, Above: false);
-            if (s_upTo != upTo)
+            if (made || s_upTo != upTo)
             {
-                Walk(s_surface.Canvas, pixels, recording: false, damage: null, s_lower);
+                Walk(kept, pixels, recording: false, damage: null, s_lower);
             }
             else if (changed.Count > 0)
             {
-                Damage.Draw(s_surface.Canvas, pixels, changed, static (scratch, size, drawn) => Walk(scratch, size, recording: false, drawn, s_lower));
+                Damage.Draw(kept, pixels, changed, static (scratch, size, drawn) => Walk(scratch, size, recording: false, drawn, s_lower));
             }
 
             s_upTo = upTo;
             canvas.Save();
             canvas.ResetMatrix();
-            canvas.DrawImage(s_image, 0, 0, SKSamplingOptions.Default, Copy);
+            canvas.DrawImage(Kept.Image, 0, 0, SKSamplingOptions.Default, Copy);
             canvas.Restore();
             Walk(canvas, pixels, recording: false, damage: null, new Part(upTo, int.MaxValue, Below: false, Above: true));
         }
 
         /// <summary>The layers kept no longer follow the frame, which was drawn otherwise.</summary>
         public static void Forget() => s_upTo = 0;
-
-        private static void Drop()
-        {
-            s_image?.Dispose();
-            s_surface?.Dispose();
-            (s_image, s_surface, s_upTo) = (null, null, 0);
-        }
     }
 }

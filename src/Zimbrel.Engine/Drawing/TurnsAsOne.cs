@@ -13,28 +13,18 @@ public sealed class TurnsAsOne : Component
     /// <summary>Whether the object turned in the last step.</summary>
     public bool IsTurning { get; private set; }
 
-    internal SKSurface? Layer { get; private set; }
-
-    /// <summary>Reads the layer's pixels where they lie, as they are at each drawing.</summary>
-    internal SKImage? LayerImage { get; private set; }
+    /// <summary>The layer: the object and what lies on it, upright.</summary>
+    internal KeptPixels Layer { get; } = new();
 
     /// <summary>What the layer holds, if it holds anything yet; it is drawn again when that changes.</summary>
     internal int? Content { get; set; }
 
-    internal SKSizeI Pixels { get; private set; }
-
-    /// <summary>A layer of this many pixels, made anew if its size changed.</summary>
+    /// <summary>The layer's canvas, at this size; made anew, it holds nothing.</summary>
     internal SKCanvas LayerOf(SKSizeI pixels)
     {
-        if (Layer is null || Pixels != pixels)
-        {
-            DropLayer();
-            Layer = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
-            using var pixmap = Layer.PeekPixels();
-            (LayerImage, Pixels) = (SKImage.FromPixels(pixmap), pixels);
-        }
-
-        return Layer.Canvas;
+        var (canvas, made) = Layer.Of(pixels);
+        Content = made ? null : Content;
+        return canvas;
     }
 
     protected override void OnEnable() => (_lastAngle, IsTurning) = (Object.Angle, false);
@@ -51,8 +41,7 @@ public sealed class TurnsAsOne : Component
 
     private void DropLayer()
     {
-        LayerImage?.Dispose();
-        Layer?.Dispose();
-        (LayerImage, Layer, Content) = (null, null, null);
+        Layer.Dispose();
+        Content = null;
     }
 }

@@ -13,8 +13,7 @@ public sealed class RayBurst : Graphic
 
     private SKPath? _wedges;
     private SKSize _size;
-    private SKSurface? _layer;
-    private SKImage? _layerImage;
+    private readonly KeptPixels _layer = new();
     private (SKMatrix Matrix, SKRect Rect, SKImage? Glow) _layerFor;
     private (SKImage? Glow, SKMatrix InLayer, SKRect Rect, float Scale) _painting;
 
@@ -35,7 +34,7 @@ public sealed class RayBurst : Graphic
         var reach = SKRectI.Inflate(SKRectI.Ceiling(SKRect.Create(centre.X - width / 2, centre.Y - height / 2, width, height), outwards: true), 1, 1);
         var inLayer = toPixels.PostConcat(SKMatrix.CreateTranslation(-reach.Left, -reach.Top));
         var glow = painter.Raster(Surfaces.Glow, rect.Size);
-        if (_layer is null || _layerFor != (inLayer, rect, glow))
+        if (_layer.Image is null || _layerFor != (inLayer, rect, glow))
         {
             Paint(glow, inLayer, rect, reach.Size, scale);
             _layerFor = (inLayer, rect, glow);
@@ -44,7 +43,7 @@ public sealed class RayBurst : Graphic
         var canvas = painter.Canvas;
         var saved = canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawImage(_layerImage, reach.Left, reach.Top, SKSamplingOptions.Default, painter.Tinted(Tint));
+        canvas.DrawImage(_layer.Image, reach.Left, reach.Top, SKSamplingOptions.Default, painter.Tinted(Tint));
         canvas.RestoreToCount(saved);
     }
 
@@ -52,7 +51,7 @@ public sealed class RayBurst : Graphic
     {
         _wedges?.Dispose();
         _wedges = null;
-        DropLayer();
+        _layer.Dispose();
     }
 
     private void Paint(SKImage glow, SKMatrix inLayer, SKRect rect, SKSizeI pixels, float scale)
@@ -64,17 +63,7 @@ public sealed class RayBurst : Graphic
             _wedges = Surfaces.RaysPath(new SKPoint(rect.MidX, rect.MidY), rect.Width / 2);
         }
 
-        if (_layer is null || _layer.Canvas.DeviceClipBounds.Size != pixels)
-        {
-            DropLayer();
-            _layer = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
-
-            // The image reads the layer's pixels where they lie, as they are at each copy.
-            using var pixmap = _layer.PeekPixels();
-            _layerImage = SKImage.FromPixels(pixmap);
-        }
-
-        var canvas = _layer.Canvas;
+        var canvas = _layer.Of(pixels).Canvas;
         canvas.Clear(SKColors.Transparent);
         _painting = (glow, inLayer, rect, scale);
         if (!Bands.TryDraw(canvas, SKRect.Create(pixels.Width, pixels.Height), this, PaintWedges))
@@ -107,12 +96,5 @@ public sealed class RayBurst : Graphic
         }
 
         canvas.Restore();
-    }
-
-    private void DropLayer()
-    {
-        _layerImage?.Dispose();
-        _layer?.Dispose();
-        (_layerImage, _layer) = (null, null);
     }
 }
