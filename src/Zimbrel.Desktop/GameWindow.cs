@@ -67,6 +67,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_ShowWindow(window.Handle);
         Log.Info(line);
         Renderer.PaintsAhead = true;
+        CompiledAhead.Start();
         return window;
 
         bool OpenGl()

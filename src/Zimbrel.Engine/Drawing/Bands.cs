@@ -58,14 +58,17 @@ public static class Bands
         TryDraw(canvas, reach, state, draw, taken: false);
 
     /// <summary>
-    /// Set while no input comes, when the game shows its slow motion at the slower pace: a frame may then take its time, and
-    /// what the other threads would spend waking and waiting costs more than it saves.
+    /// Set while no input comes, when the game shows its slow motion at the slower pace: a frame that only that motion changed
+    /// may then take its time, and what the other threads would spend waking and waiting costs more than it saves.
     /// </summary>
     public static bool AtRest { get; set; }
 
+    /// <summary>Whether the frame being drawn shows more than slow motion: a wheel that spins, coins that fly, a new screen.</summary>
+    internal static bool InMotion { get; set; } = true;
+
     /// <summary>Takes the bands for a canvas that they can draw on, unless another thread has them.</summary>
     private static bool Take(SKCanvas canvas) =>
-        Count >= 2 && !AtRest && canvas.IsClipRect && Interlocked.Exchange(ref s_busy, 1) == 0;
+        Count >= 2 && (!AtRest || InMotion) && canvas.IsClipRect && Interlocked.Exchange(ref s_busy, 1) == 0;
 
     private static bool TryDraw(SKCanvas canvas, SKRect reach, object state, Action<SKCanvas, object> draw, bool taken)
     {

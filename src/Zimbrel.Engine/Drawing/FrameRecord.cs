@@ -3,7 +3,7 @@ namespace Zimbrel.Engine;
 /// <summary>The graphics of the frame last kept, and of the one surveyed since, in drawing order, and where they differ.</summary>
 internal sealed class FrameRecord
 {
-    // Past this many rectangles they are drawn as one: enough for the bulbs that blink around a wheel.
+    // Past this many rectangles the nearest are joined: enough for the bulbs that blink around a wheel.
     private const int MostRectangles = 32;
 
     private readonly Dictionary<Graphic, int> _keptIndex = [];
@@ -100,11 +100,10 @@ internal sealed class FrameRecord
     /// <summary>The rectangles to draw: those that changed, or the whole frame when they cover half of it or more, which then costs no copy.</summary>
     public List<SKRectI> Damage(bool whole)
     {
-        var union = SKRectI.Empty;
+        Thin(_damage);
         long area = 0;
         foreach (var rect in _damage)
         {
-            union = union.IsEmpty ? rect : SKRectI.Union(union, rect);
             area += Area(rect);
         }
 
@@ -112,11 +111,6 @@ internal sealed class FrameRecord
         {
             _damage.Clear();
             _damage.Add(SKRectI.Create(Pixels));
-        }
-        else if (_damage.Count > MostRectangles)
-        {
-            _damage.Clear();
-            _damage.Add(union);
         }
 
         return _damage;
@@ -163,6 +157,31 @@ internal sealed class FrameRecord
         rects.Add(rect);
     }
 
+    /// <summary>
+    /// Joins the two rectangles whose union wastes least until no more than <see cref="MostRectangles"/> are left, so that
+    /// coins flying apart across the frame cost their trails, not the box around them all.
+    /// </summary>
+    private static void Thin(List<SKRectI> rects)
+    {
+        while (rects.Count > MostRectangles)
+        {
+            var (best, first, second) = (long.MaxValue, 0, 1);
+            for (var i = 0; i < rects.Count; i++)
+            {
+                for (var j = i + 1; j < rects.Count; j++)
+                {
+                    var waste = Area(SKRectI.Union(rects[i], rects[j])) - Area(rects[i]) - Area(rects[j]);
+                    (best, first, second) = waste < best ? (waste, i, j) : (best, first, second);
+                }
+            }
+
+            var joined = SKRectI.Union(rects[first], rects[second]);
+            rects.RemoveAt(second);
+            rects.RemoveAt(first);
+            Join(rects, joined);
+        }
+    }
+
     /// <summary>Finds the lowest layer that changed over half the frame, if those beneath it changed over much less.</summary>
     private void FindSplit()
     {
@@ -199,13 +218,7 @@ internal sealed class FrameRecord
             }
         }
 
-        if (_beneath.Count > MostRectangles)
-        {
-            var union = _beneath.Aggregate(SKRectI.Union);
-            _beneath.Clear();
-            _beneath.Add(union);
-        }
-
+        Thin(_beneath);
         SplitAt = 4 * beneath < frame ? lowest : 0;
     }
 

@@ -41,6 +41,9 @@ internal static class RasterCache
         }
     }
 
+    /// <summary>Whether a sprite painted ahead is still being painted.</summary>
+    public static bool IsPaintingAhead => Ahead.Values.Any(static painting => !painting.IsCompleted);
+
     /// <summary>What was made ready for the scene before is no longer kept for its sake.</summary>
     public static void NextScene() => s_scene++;
 

@@ -17,6 +17,9 @@ public static partial class Renderer
     /// </summary>
     internal static void WarmUpSoon() => s_warmUpDue = PaintsAhead;
 
+    /// <summary>Whether the pictures of a scene just loaded are yet to be painted ahead, or still being painted.</summary>
+    public static bool IsPreparing => s_warmUpDue || RasterCache.IsPaintingAhead;
+
     /// <summary>Has the next frame start painting the pictures of a branch just put into the shown tree, all at once.</summary>
     internal static void WarmUpSoon(SceneObject branch)
     {

@@ -45,6 +45,7 @@ public static partial class Renderer
     {
         if (ambientMayWait && Ambient.LivelyChanges == s_livelyAtSurvey && !Record.IsInvalid)
         {
+            Bands.InMotion = false;
             return FrameChange.Ambient;
         }
 
@@ -57,7 +58,9 @@ public static partial class Renderer
 
         Record.Begin(pixels, Surround);
         Walk(s_surveyCanvas, pixels, recording: true, damage: null);
-        return Record.Compare();
+        var change = Record.Compare();
+        Bands.InMotion = change is FrameChange.Lively or FrameChange.Whole;
+        return change;
     }
 
     /// <summary>

@@ -23,6 +23,9 @@ public sealed class RayBurst : Graphic
         if (Renderer.Gpu is not null || toPixels is { SkewX: 0, SkewY: 0 })
         {
             painter.Draw(Surfaces.Rays, rect, Tint);
+
+            // Rays shown upright soon turn: the glow that they are then copied from is made ready with them.
+            _ = Renderer.Gpu is null ? painter.Raster(Surfaces.Glow, rect.Size) : null;
             return;
         }
 

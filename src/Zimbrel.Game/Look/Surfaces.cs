@@ -39,9 +39,13 @@ public static class Surfaces
     /// <summary>A slab's lip and shadow alone.</summary>
     public static Sprite Base(Hue hue, float radius) => Shared(nameof(Base), hue, radius, 12, (canvas, rect) =>
     {
-        using var shadow = SKImageFilter.CreateDropShadow(0, 3, 3.5f, 3.5f, SKColors.Black.Faded(0.3f));
-        using var paint = new SKPaint { IsAntialias = true, Color = hue.Lip, ImageFilter = shadow };
-        Round(canvas, rect with { Top = Lip }, radius, paint);
+        // A blurred round rectangle is drawn from a small stretched patch, where a shadow filter would blur every pixel.
+        var lip = rect with { Top = Lip };
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3.5f);
+        using var shadow = new SKPaint { IsAntialias = true, Color = SKColors.Black.Faded(0.3f), MaskFilter = blur };
+        Round(canvas, SKRect.Create(lip.Left, lip.Top + 3, lip.Width, lip.Height), radius, shadow);
+        using var paint = new SKPaint { IsAntialias = true, Color = hue.Lip };
+        Round(canvas, lip, radius, paint);
     });
 
     /// <summary>A slab's glossy face alone.</summary>

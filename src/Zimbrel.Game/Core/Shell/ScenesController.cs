@@ -5,6 +5,7 @@ public sealed class ScenesController : Singleton<ScenesController>
 {
     private const int ReloadAfterPauseSeconds = 20 * 60;
     private const int LongestWaitForRecordSeconds = 12;
+    private const float LongestWaitForPicturesSeconds = 1.5f;
 
     private static readonly Dictionary<string, string> GameNames = new()
     {
@@ -150,6 +151,9 @@ public sealed class ScenesController : Singleton<ScenesController>
             FirebaseEventController.Instance.Game_Start(game);
         }
 
+        // The loading screen stays until the scene's pictures are painted, so that its first frames need not wait for them.
+        var painted = Time.Realtime + LongestWaitForPicturesSeconds;
+        yield return Wait.Until(() => !Renderer.IsPreparing || Time.Realtime > painted);
         _hiding = StartRoutine(IE_HidingLoader());
     }
 

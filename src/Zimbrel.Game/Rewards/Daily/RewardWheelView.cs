@@ -9,7 +9,8 @@ public static class RewardWheelView
     public static SceneObject Wheel(RewardController screen)
     {
         var lights = Enumerable.Range(0, Segments.Count).Select(static index => Wedges.Highlight(index, Segments.Count)).ToArray();
-        var face = Picture(WheelArt.Face(WheelArt.Hues(Segments.Count), 0.24f)).Add([.. lights, .. Segments.Select(Segment)]).With(new TurnsAsOne());
+        var face = Picture(WheelArt.Face(WheelArt.Hues(Segments.Count), 0.24f)).Add([.. lights, .. Segments.Select(Segment)])
+            .With(new CoarseWhileTurning()).With(new TurnsAsOne());
         var spin = new Button();
         return Group(
                 Text("Spin to boost today's prize!", Typography.Soft(17)).TopBand(128, 26, Margin),

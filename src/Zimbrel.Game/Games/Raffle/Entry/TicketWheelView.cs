@@ -13,7 +13,7 @@ public static class TicketWheelView
         SceneObject[] highlights = [.. Enumerable.Range(0, count).Select(index => Wedges.Highlight(index, count))];
         var face = Picture(out var disc).Add(highlights).Add([.. WheelController.availableRewards.Select((multiplier, index) =>
             Text($"<size=30>{multiplier.Text()}X</size> Tickets", Typography.Headline(13).Wrapped with { Markup = true, LineHeight = 1.05f })
-                .Sized(72, 64).OnWedge(index, count, 108))]).With(new TurnsAsOne());
+                .Sized(72, 64).OnWedge(index, count, 108))]).With(new CoarseWhileTurning()).With(new TurnsAsOne());
         var hub = Picture(Surfaces.Slab(Palette.Paper, Surfaces.Pill)).Sized(78, 82).At(0, -2)
             .Add(Picture(out var ticket).Sized(56).At(0, 2));
         dress = look => (disc.Sprite, ticket.Sprite) = (FaceOf(look.Hue, count), look.Ticket);
