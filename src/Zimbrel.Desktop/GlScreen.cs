@@ -5,7 +5,11 @@ using static SDL.SDL3;
 
 namespace Zimbrel.Desktop;
 
-/// <summary>Draws into the window's OpenGL framebuffer.</summary>
+/// <summary>
+/// Draws into a framebuffer of its own that keeps the last frame, so that only what changed is drawn again, and copies it into
+/// the window's, whose buffers hold older frames. Where no such framebuffer can be made, each frame that changed is drawn whole
+/// into the window's.
+/// </summary>
 internal sealed unsafe class GlScreen : IScreen
 {
     private const int StencilBits = 8;
@@ -15,8 +19,10 @@ internal sealed unsafe class GlScreen : IScreen
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private readonly GRContext _gpu;
+    private readonly KeptFramebuffer? _kept;
     private SKSurface? _surface;
     private SKSizeI _size;
+    private bool _keeping;
 
     private GlScreen(SDL_Window* window, SDL_GLContextState* context, GRContext gpu)
     {
@@ -24,6 +30,7 @@ internal sealed unsafe class GlScreen : IScreen
         _context = context;
         Renderer.Gpu = _gpu = gpu;
         SDL_GL_SetSwapInterval(1);
+        _kept = KeptFramebuffer.TryCreate();
     }
 
     /// <summary>Call before the window is made.</summary>
@@ -63,17 +70,20 @@ internal sealed unsafe class GlScreen : IScreen
     private static string NameOfRenderer(nint getString) =>
         getString == 0 ? "" : Marshal.PtrToStringUTF8((nint)((delegate* unmanaged<uint, byte*>)getString)(RendererName)) ?? "";
 
-    /// <summary>A frame that changed is drawn whole, as the buffer drawn into holds an older one.</summary>
     public bool Present(bool ambientMayWait)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(_window, &width, &height);
-        if (_surface is null || _size != new SKSizeI(width, height))
+        var made = _surface is null || _size != new SKSizeI(width, height);
+        if (made)
         {
             _surface?.Dispose();
             _size = new SKSizeI(width, height);
-            using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            var framebuffer = _kept?.Resize(_size) ?? 0;
+            _keeping = framebuffer != 0;
+            using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(framebuffer, Rgba8));
             _surface = SKSurface.Create(_gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            _gpu.ResetContext();
         }
 
         var change = App.Survey(_size, ambientMayWait);
@@ -82,8 +92,14 @@ internal sealed unsafe class GlScreen : IScreen
             return false;
         }
 
-        App.DrawChanges(_surface.Canvas, whole: true);
+        App.DrawChanges(_surface!.Canvas, whole: made || !_keeping);
         _gpu.Flush();
+        if (_keeping)
+        {
+            _kept!.CopyToWindow(_size);
+            _gpu.ResetContext();
+        }
+
         SDL_GL_SwapWindow(_window);
         return true;
     }
@@ -92,6 +108,7 @@ internal sealed unsafe class GlScreen : IScreen
     {
         Renderer.Gpu = null;
         _surface?.Dispose();
+        _kept?.Dispose();
         _gpu.AbandonContext(releaseResources: true);
         _gpu.Dispose();
         SDL_GL_DestroyContext(_context);

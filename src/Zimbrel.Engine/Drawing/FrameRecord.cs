@@ -4,7 +4,7 @@ namespace Zimbrel.Engine;
 internal sealed class FrameRecord
 {
     // Past this many rectangles the nearest are joined: enough for the bulbs that blink around a wheel.
-    private const int MostRectangles = 32;
+    public const int MostRectangles = 32;
 
     private readonly Dictionary<Graphic, int> _keptIndex = [];
     private readonly List<SKRectI> _damage = [];
@@ -98,9 +98,10 @@ internal sealed class FrameRecord
     }
 
     /// <summary>The rectangles to draw: those that changed, or the whole frame when they cover half of it or more, which then costs no copy.</summary>
-    public List<SKRectI> Damage(bool whole)
+    /// <param name="most">How many rectangles may be drawn apart.</param>
+    public List<SKRectI> Damage(bool whole, int most = MostRectangles)
     {
-        Thin(_damage);
+        Thin(_damage, most);
         long area = 0;
         foreach (var rect in _damage)
         {
@@ -158,12 +159,12 @@ internal sealed class FrameRecord
     }
 
     /// <summary>
-    /// Joins the two rectangles whose union wastes least until no more than <see cref="MostRectangles"/> are left, so that
+    /// Joins the two rectangles whose union wastes least until no more than <paramref name="most"/> are left, so that
     /// coins flying apart across the frame cost their trails, not the box around them all.
     /// </summary>
-    private static void Thin(List<SKRectI> rects)
+    private static void Thin(List<SKRectI> rects, int most)
     {
-        while (rects.Count > MostRectangles)
+        while (rects.Count > most)
         {
             var (best, first, second) = (long.MaxValue, 0, 1);
             for (var i = 0; i < rects.Count; i++)
@@ -218,7 +219,7 @@ internal sealed class FrameRecord
             }
         }
 
-        Thin(_beneath);
+        Thin(_beneath, MostRectangles);
         SplitAt = 4 * beneath < frame ? lowest : 0;
     }
 

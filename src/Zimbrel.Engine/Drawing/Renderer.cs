@@ -10,6 +10,10 @@ public static partial class Renderer
     private static readonly SKRoundRect ClipShape = new();
     private static readonly FrameRecord Record = new();
     private static readonly SKRegion DamageRegion = new();
+    private static readonly List<SKRectI> s_holder = [];
+
+    // The GPU draws each rectangle that changed by a walk of its own, which costs more than a rectangle saves past a few.
+    private const int GpuRectangles = 4;
     private static SKNoDrawCanvas? s_surveyCanvas;
     private static bool s_recording;
     private static long s_livelyAtSurvey = -1;
@@ -69,7 +73,7 @@ public static partial class Renderer
     /// </summary>
     internal static IReadOnlyList<SKRectI> DrawChanges(SKCanvas canvas, bool whole)
     {
-        var damage = Record.Damage(whole);
+        var damage = Record.Damage(whole, Gpu is null ? FrameRecord.MostRectangles : GpuRectangles);
         var split = !whole && Gpu is null && s_covered == 0 && Record.SplitAt > 0 && Record.IsWhole(damage);
         if (split)
         {
@@ -81,6 +85,21 @@ public static partial class Renderer
             if (Record.IsWhole(damage))
             {
                 Walk(canvas, Record.Pixels, recording: false, damage: null);
+            }
+            else if (damage.Count > 0 && Gpu is not null)
+            {
+                // The GPU cuts a rectangle on whole pixels exactly, so what changed is drawn straight into the frame kept, within
+                // the one rectangle that holds it all: a clip of many would be cut through a stencil, which costs more.
+                foreach (var rect in damage)
+                {
+                    var saved = canvas.Save();
+                    canvas.ResetMatrix();
+                    canvas.ClipRect(rect);
+                    s_holder.Clear();
+                    s_holder.Add(rect);
+                    Walk(canvas, Record.Pixels, recording: false, s_holder);
+                    canvas.RestoreToCount(saved);
+                }
             }
             else if (damage.Count > 0)
             {
