@@ -63,9 +63,7 @@ public static class Surfaces
     /// <summary>A rounded gradient with neither gloss nor lip.</summary>
     public static Sprite Plate(Hue hue, float radius) => Shared(nameof(Plate), hue, radius, 0, (canvas, rect) =>
     {
-        using var gradient = hue.Gradient(rect);
-        using var paint = new SKPaint { IsAntialias = true, IsDither = true, Shader = gradient };
-        Round(canvas, rect, radius, paint);
+        hue.Fill(canvas, rect, radius);
     });
 
     /// <summary>A full-screen gradient with faint rays and sparks, opaque where the hue is.</summary>
