@@ -12,6 +12,11 @@ public static partial class Renderer
     /// <summary>Draws the object and its children through its layer, and tells whether it could; else they are drawn as ever.</summary>
     private static bool DrawAsOne(SceneObject node, Branch branch, TurnsAsOne asOne)
     {
+        if (!asOne.IsTurning)
+        {
+            return DrawHeld(node, branch, asOne);
+        }
+
         var (across, up) = (new Vector2(branch.Matrix.M11, branch.Matrix.M12), new Vector2(branch.Matrix.M21, branch.Matrix.M22));
         var scale = across.Length();
         if (branch.Alpha < 1 || branch.IsGrey || MathF.Abs(up.Length() - scale) > 0.001f * scale || MathF.Abs(Vector2.Dot(across, up)) > 0.001f * scale * scale)
@@ -45,7 +50,7 @@ public static partial class Renderer
         var layer = asOne.LayerOf(pixels);
         if (asOne.Content != content.ToHashCode())
         {
-            FillLayer(layer, node, branch with { Matrix = inLayer, IsCoarse = false });
+            FillLayer(layer, node, branch with { Matrix = inLayer, IsCoarse = false }, upright: true);
             asOne.Content = content.ToHashCode();
         }
 
@@ -68,19 +73,67 @@ public static partial class Renderer
         return true;
     }
 
-    /// <summary>Draws the object and its children upright into its layer, as the frame would draw them.</summary>
-    private static void FillLayer(SKCanvas layer, SceneObject node, Branch branch)
+    /// <summary>
+    /// Draws the object, still but turned, from the layer that holds it as the frame would draw it, on the frame's own pixels:
+    /// copied pixel for pixel, where its pieces would each be resampled on every frame that reaches them.
+    /// </summary>
+    private static bool DrawHeld(SceneObject node, Branch branch, TurnsAsOne asOne)
+    {
+        if (branch.Alpha < 1 || branch.IsGrey)
+        {
+            return false;
+        }
+
+        var margin = AsOneMargin * MathF.Max(branch.Size.X, branch.Size.Y);
+        var matrix = new SKMatrix(branch.Matrix.M11, branch.Matrix.M21, branch.Matrix.M31, branch.Matrix.M12, branch.Matrix.M22, branch.Matrix.M32, 0, 0, 1);
+        var area = SKRectI.Inflate(SKRectI.Ceiling(matrix.MapRect(SKRect.Create(-margin, -margin, branch.Size.X + 2 * margin, branch.Size.Y + 2 * margin)), outwards: true), 1, 1);
+        var content = new HashCode();
+        content.Add(branch.Matrix);
+        content.Add(area);
+        if (area.Width <= 0 || area.Height <= 0 || area.Width > 4096 || area.Height > 4096 || !AddContent(ref content, node, branch.Size, Matrix3x2.Identity, 1))
+        {
+            return false;
+        }
+
+        var canvas = Painter.Canvas;
+        var bounds = SKRectI.Intersect(area, canvas.DeviceClipBounds);
+        if ((s_underCover && !Cover.Touches(bounds)) || (s_damage is not null && !Damage.Touches(s_damage, bounds)))
+        {
+            return true;
+        }
+
+        var (layer, made) = asOne.Held.Of(area.Size);
+        if (made || asOne.HeldContent != content.ToHashCode())
+        {
+            FillLayer(layer, node, branch with { Matrix = branch.Matrix * Matrix3x2.CreateTranslation(-area.Left, -area.Top) }, upright: false);
+            asOne.HeldContent = content.ToHashCode();
+        }
+
+        var saved = canvas.Save();
+        canvas.ResetMatrix();
+        ClipToDamage(canvas, bounds);
+        canvas.DrawImage(asOne.Held.Image, area.Left, area.Top, SKSamplingOptions.Default, AsOnePaint);
+        canvas.RestoreToCount(saved);
+        return true;
+    }
+
+    /// <summary>Draws the object and its children into a layer, as the frame would draw them.</summary>
+    /// <param name="upright">Whether the layer is to be turned, unlike one that lies on the frame's pixels.</param>
+    private static void FillLayer(SKCanvas layer, SceneObject node, Branch branch, bool upright)
     {
         var (canvas, damage, underCover) = (Painter.Canvas, s_damage, s_underCover);
-        (Painter.Canvas, Painter.InLayer, s_damage, s_underCover) = (layer, true, null, false);
+        (Painter.Canvas, Painter.InLayer, s_damage, s_underCover) = (layer, upright, null, false);
         try
         {
             layer.Clear(SKColors.Transparent);
             DrawNode(node, branch);
 
             // What reaches the layer's edge is cleared from it, so that, turned, its edges are clear under any clip.
-            layer.ResetMatrix();
-            layer.DrawRect(SKRect.Create(layer.DeviceClipBounds.Width, layer.DeviceClipBounds.Height), EdgeClearing);
+            if (upright)
+            {
+                layer.ResetMatrix();
+                layer.DrawRect(SKRect.Create(layer.DeviceClipBounds.Width, layer.DeviceClipBounds.Height), EdgeClearing);
+            }
         }
         finally
         {

@@ -105,16 +105,19 @@ public static partial class Renderer
 
     private static void Draw(SceneObject node, Branch parent)
     {
-        var asOne = Gpu is null && !parent.IsAsOne && node.Get<TurnsAsOne>() is { Enabled: true, IsTurning: true } turns ? turns : null;
+        var matrix = node.MatrixIn(parent.Size) * parent.Matrix;
+        var asOne = Gpu is null && !parent.IsAsOne && node.Get<TurnsAsOne>() is { Enabled: true } turns
+            && (turns.IsTurning || matrix is not ({ M12: 0, M21: 0 } or { M11: 0, M22: 0 })) ? turns : null;
         var branch = new Branch(
-            node.MatrixIn(parent.Size) * parent.Matrix,
+            matrix,
             node.SizeIn(parent.Size),
             parent.Alpha * Maths.Clamp01(node.Alpha),
             parent.IsGrey || node.Get<Greyed>() is { Enabled: true },
             parent.IsCoarse || node.Get<CoarseWhileTurning>() is { Enabled: true, IsFast: true },
             parent.Clip,
             parent.Lively + node.LivelyChanges,
-            parent.IsAsOne || asOne is not null);
+            parent.IsAsOne || asOne is not null,
+            parent.IsHeld || asOne is { IsTurning: false });
         if (branch.Alpha <= 0 || branch.Matrix.GetDeterminant() == 0)
         {
             return;
@@ -210,7 +213,7 @@ public static partial class Renderer
     /// with all else on its wheel than one turned by itself.
     /// </summary>
     private static long LookOf(Graphic graphic, Branch branch) =>
-        (branch.IsCoarse ? ~graphic.Look : graphic.Look) ^ (branch.IsAsOne ? 0x5A5A_0000_0000_0000 : 0);
+        (branch.IsCoarse ? ~graphic.Look : graphic.Look) ^ (branch.IsHeld ? 0x3C3C_0000_0000_0000 : branch.IsAsOne ? 0x5A5A_0000_0000_0000 : 0);
 
     /// <summary>Which of the layers a walk draws, and whether with the ground beneath them and the fade above.</summary>
     private readonly record struct Part(int From, int To, bool Below, bool Above)
@@ -219,7 +222,7 @@ public static partial class Renderer
     }
 
     private readonly record struct Branch(
-        Matrix3x2 Matrix, Vector2 Size, float Alpha, bool IsGrey, bool IsCoarse, int Clip, long Lively, bool IsAsOne = false)
+        Matrix3x2 Matrix, Vector2 Size, float Alpha, bool IsGrey, bool IsCoarse, int Clip, long Lively, bool IsAsOne = false, bool IsHeld = false)
     {
         public SKRect Rect => SKRect.Create(Size.X, Size.Y);
 

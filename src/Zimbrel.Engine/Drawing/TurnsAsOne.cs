@@ -3,8 +3,9 @@ namespace Zimbrel.Engine;
 /// <summary>
 /// While its object turns, on the CPU, the object and everything on it are drawn upright into a picture of their own, which
 /// is kept while nothing on it changes, and only that picture is turned: one resampling a frame where each piece would cost
-/// one. What lies on it is then resampled twice, which cannot be told in motion; still, it is drawn piece by piece again.
-/// What reaches further than a tenth of the object's size beyond it is cut off while it turns.
+/// one. What lies on it is then resampled twice, which cannot be told in motion. Still but turned, it is drawn piece by piece
+/// once, smooth, into a picture that lies on the frame's pixels, and copied from there until something on it changes. What
+/// reaches further than a tenth of the object's size beyond it is cut off.
 /// </summary>
 public sealed class TurnsAsOne : Component
 {
@@ -18,6 +19,12 @@ public sealed class TurnsAsOne : Component
 
     /// <summary>What the layer holds, if it holds anything yet; it is drawn again when that changes.</summary>
     internal int? Content { get; set; }
+
+    /// <summary>The layer that holds the object while it stands still but turned, on the frame's pixels.</summary>
+    internal KeptPixels Held { get; } = new();
+
+    /// <summary>What <see cref="Held"/> holds, if anything.</summary>
+    internal int? HeldContent { get; set; }
 
     /// <summary>The layer's canvas, at this size; made anew, it holds nothing.</summary>
     internal SKCanvas LayerOf(SKSizeI pixels)
@@ -42,6 +49,7 @@ public sealed class TurnsAsOne : Component
     private void DropLayer()
     {
         Layer.Dispose();
-        Content = null;
+        Held.Dispose();
+        (Content, HeldContent) = (null, null);
     }
 }

@@ -9,9 +9,12 @@ public sealed class TurnsAsOneTests
 {
     private const int Size = 170;
 
+    // What compositing in another order can round apart, and no more.
+    private const int Shade = 4;
+
     /// <summary>
     /// A turning wheel drawn as one picture must look as its twin drawn piece by piece does, to within a shade of smoothing,
-    /// follow at once what changes on it while it turns, and once still be drawn exactly piece by piece again.
+    /// follow at once what changes on it while it turns, and once still be drawn smooth again, from its pieces drawn once.
     /// </summary>
     [Fact]
     public void A_wheel_turned_as_one_looks_as_its_twin_drawn_piece_by_piece_and_follows_its_changes() => Bare(static player =>
@@ -46,17 +49,21 @@ public sealed class TurnsAsOneTests
         Assert.InRange(FarApart(changed), 0, 30);
         Assert.True(FarApart((turning.AsOne, changed.AsOne)) > 100, "The change should show.");
 
+        // Still, it is drawn smooth, piece by piece, once, and held: its smoothed edges blended first onto nothing are a few
+        // shades apart from those blended straight onto the frame, where the turning wheel's, resampled twice, are further.
         var still = Turned(0).AsOne;
+        Assert.False(asOne.IsTurning);
         asOne.Enabled = false;
-        Assert.Equal(Shot().AsOne, still);
+        var held = (Shot().AsOne, still);
+        Assert.Equal(0, Apart(held, 4 * Shade));
 
-        // Turning again, it is drawn otherwise than piece by piece: as one.
+        // Turning again, it is drawn otherwise than piece by piece: as one, resampled twice.
         asOne.Enabled = true;
         Turned(7);
         var again = Turned(7).AsOne;
         Assert.True(asOne.IsTurning);
         asOne.Enabled = false;
-        Assert.NotEqual(Shot().AsOne, again);
+        Assert.True(Apart((Shot().AsOne, again), Shade) > 10 * Math.Max(Apart(held, Shade), 1), "A turning wheel should be drawn as one.");
     });
 
     private static SKColor[] Around(SKBitmap pixels, int side)
@@ -75,7 +82,10 @@ public sealed class TurnsAsOneTests
     }
 
     /// <summary>Pixels that differ by more than a third of the range in some channel: text shown or missing, not a shade of smoothing.</summary>
-    private static int FarApart((SKColor[] One, SKColor[] Other) pair) => pair.One.Zip(pair.Other).Count(static pixel =>
-        Math.Abs(pixel.First.Red - pixel.Second.Red) > 85 || Math.Abs(pixel.First.Green - pixel.Second.Green) > 85
-        || Math.Abs(pixel.First.Blue - pixel.Second.Blue) > 85);
+    private static int FarApart((SKColor[] One, SKColor[] Other) pair) => Apart(pair, 85);
+
+    /// <summary>Pixels that differ by more than so much in some channel.</summary>
+    private static int Apart((SKColor[] One, SKColor[] Other) pair, int by) => pair.One.Zip(pair.Other).Count(pixel =>
+        Math.Abs(pixel.First.Red - pixel.Second.Red) > by || Math.Abs(pixel.First.Green - pixel.Second.Green) > by
+        || Math.Abs(pixel.First.Blue - pixel.Second.Blue) > by);
 }
