@@ -97,7 +97,7 @@ internal sealed class FrameRecord
         return _damage.Count == 0 ? FrameChange.None : change;
     }
 
-    /// <summary>The rectangles to draw: those that changed, or the whole frame when they cover half of it or more, which then costs no copy.</summary>
+    /// <summary>The rectangles to draw: those that changed, or the whole frame when they cover three quarters of it or more, which then costs no copy.</summary>
     /// <param name="most">How many rectangles may be drawn apart.</param>
     public List<SKRectI> Damage(bool whole, int most = MostRectangles)
     {
@@ -108,7 +108,7 @@ internal sealed class FrameRecord
             area += Area(rect);
         }
 
-        if (whole || _whole || area >= Area(SKRectI.Create(Pixels)) / 2)
+        if (whole || _whole || 4 * area >= 3 * Area(SKRectI.Create(Pixels)))
         {
             _damage.Clear();
             _damage.Add(SKRectI.Create(Pixels));

@@ -13,7 +13,7 @@ public static partial class Renderer
     private static readonly List<SKRectI> s_holder = [];
 
     // The GPU draws each rectangle that changed by a walk of its own, which costs more than a rectangle saves past a few.
-    private const int GpuRectangles = 4;
+    private const int GpuRectangles = 8;
     private static SKNoDrawCanvas? s_surveyCanvas;
     private static bool s_recording;
     private static long s_livelyAtSurvey = -1;
