@@ -79,18 +79,7 @@ public static partial class Renderer
     /// </summary>
     private static bool DrawHeld(SceneObject node, Branch branch, TurnsAsOne asOne)
     {
-        if (branch.Alpha < 1 || branch.IsGrey)
-        {
-            return false;
-        }
-
-        var margin = AsOneMargin * MathF.Max(branch.Size.X, branch.Size.Y);
-        var matrix = new SKMatrix(branch.Matrix.M11, branch.Matrix.M21, branch.Matrix.M31, branch.Matrix.M12, branch.Matrix.M22, branch.Matrix.M32, 0, 0, 1);
-        var area = SKRectI.Inflate(SKRectI.Ceiling(matrix.MapRect(SKRect.Create(-margin, -margin, branch.Size.X + 2 * margin, branch.Size.Y + 2 * margin)), outwards: true), 1, 1);
-        var content = new HashCode();
-        content.Add(branch.Matrix);
-        content.Add(area);
-        if (area.Width <= 0 || area.Height <= 0 || area.Width > 4096 || area.Height > 4096 || !AddContent(ref content, node, branch.Size, Matrix3x2.Identity, 1))
+        if (HeldContent(node, branch, out var area) is not { } content)
         {
             return false;
         }
@@ -103,10 +92,10 @@ public static partial class Renderer
         }
 
         var (layer, made) = asOne.Held.Of(area.Size);
-        if (made || asOne.HeldContent != content.ToHashCode())
+        if (made || asOne.HeldContent != content)
         {
             FillLayer(layer, node, branch with { Matrix = branch.Matrix * Matrix3x2.CreateTranslation(-area.Left, -area.Top) }, upright: false);
-            asOne.HeldContent = content.ToHashCode();
+            asOne.HeldContent = content;
         }
 
         var saved = canvas.Save();
@@ -115,6 +104,35 @@ public static partial class Renderer
         canvas.DrawImage(asOne.Held.Image, area.Left, area.Top, SKSamplingOptions.Default, AsOnePaint);
         canvas.RestoreToCount(saved);
         return true;
+    }
+
+    /// <summary>
+    /// Whether an object still but turned shows what it showed in the last survey, so that holding it pays: one whose pieces
+    /// change on every frame, as a blinking light does, is drawn piece by piece, cut to what changed. The survey decides, and
+    /// the drawing that follows it keeps to that.
+    /// </summary>
+    private static bool IsSteady(SceneObject node, Branch branch, TurnsAsOne asOne)
+    {
+        if (s_recording)
+        {
+            var content = HeldContent(node, branch, out _);
+            (asOne.IsSteady, asOne.LastStill) = (content is not null && content == asOne.LastStill, content);
+        }
+
+        return asOne.IsSteady;
+    }
+
+    /// <summary>What the held layer of an object shows, and where it lies on the frame; null where it cannot be held.</summary>
+    private static int? HeldContent(SceneObject node, Branch branch, out SKRectI area)
+    {
+        var margin = AsOneMargin * MathF.Max(branch.Size.X, branch.Size.Y);
+        var matrix = new SKMatrix(branch.Matrix.M11, branch.Matrix.M21, branch.Matrix.M31, branch.Matrix.M12, branch.Matrix.M22, branch.Matrix.M32, 0, 0, 1);
+        area = SKRectI.Inflate(SKRectI.Ceiling(matrix.MapRect(SKRect.Create(-margin, -margin, branch.Size.X + 2 * margin, branch.Size.Y + 2 * margin)), outwards: true), 1, 1);
+        var content = new HashCode();
+        content.Add(branch.Matrix);
+        content.Add(area);
+        return branch.Alpha < 1 || branch.IsGrey || area.Width <= 0 || area.Height <= 0 || area.Width > 4096 || area.Height > 4096
+            || !AddContent(ref content, node, branch.Size, Matrix3x2.Identity, 1) ? null : content.ToHashCode();
     }
 
     /// <summary>Draws the object and its children into a layer, as the frame would draw them.</summary>

@@ -123,6 +123,11 @@ public static partial class Renderer
             return;
         }
 
+        if (asOne is { IsTurning: false } && !IsSteady(node, branch, asOne))
+        {
+            (asOne, branch) = (null, branch with { IsAsOne = parent.IsAsOne, IsHeld = parent.IsHeld });
+        }
+
         if (asOne is not null && !s_recording && DrawAsOne(node, branch, asOne))
         {
             return;

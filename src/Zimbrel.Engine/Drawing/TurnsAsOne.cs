@@ -26,6 +26,12 @@ public sealed class TurnsAsOne : Component
     /// <summary>What <see cref="Held"/> holds, if anything.</summary>
     internal int? HeldContent { get; set; }
 
+    /// <summary>What the object, still, showed in the last survey, if it could be held.</summary>
+    internal int? LastStill { get; set; }
+
+    /// <summary>Whether the last survey found it still and showing what the one before did, and so held.</summary>
+    internal bool IsSteady { get; set; }
+
     /// <summary>The layer's canvas, at this size; made anew, it holds nothing.</summary>
     internal SKCanvas LayerOf(SKSizeI pixels)
     {
@@ -50,6 +56,6 @@ public sealed class TurnsAsOne : Component
     {
         Layer.Dispose();
         Held.Dispose();
-        (Content, HeldContent) = (null, null);
+        (Content, HeldContent, LastStill, IsSteady) = (null, null, null, false);
     }
 }

@@ -51,6 +51,7 @@ public sealed class TurnsAsOneTests
 
         // Still, it is drawn smooth, piece by piece, once, and held: its smoothed edges blended first onto nothing are a few
         // shades apart from those blended straight onto the frame, where the turning wheel's, resampled twice, are further.
+        Turned(0);
         var still = Turned(0).AsOne;
         Assert.False(asOne.IsTurning);
         asOne.Enabled = false;
