@@ -79,7 +79,11 @@ public static class Surfaces
         for (var i = 0; i < 420; i++)
         {
             var at = new SKPoint(rect.MidX + scatter.Next(-1500, 1500), rect.MidY + scatter.Next(-900, 900) / 2f);
-            PaintSpark(canvas, at, 2 + 3 * scatter.NextSingle(), paint);
+            var radius = 2 + 3 * scatter.NextSingle();
+            if (!canvas.QuickReject(SKRect.Create(at.X - radius, at.Y - radius, 2 * radius, 2 * radius)))
+            {
+                PaintSpark(canvas, at, radius, paint);
+            }
         }
     });
 
