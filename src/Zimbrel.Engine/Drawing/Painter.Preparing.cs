@@ -10,7 +10,7 @@ public sealed partial class Painter
     /// Set while the pictures of a scene are made ready: sprites are then painted ahead on other threads, and each image
     /// handed out is a stand-in of the right size that shows nothing.
     /// </summary>
-    internal bool IsPreparing { get; set; }
+    public bool IsPreparing { get; internal set; }
 
     /// <summary>Lets the stand-ins go once the pictures have been made ready.</summary>
     internal void EndPreparing()

@@ -5,7 +5,7 @@ namespace Zimbrel.Engine;
 public static partial class Renderer
 {
     private const double LookingOverMsAFrame = 3;
-    private const int LookedOverAtLeast = 64;
+    private const int LookedOverAtLeast = 8;
 
     private static readonly List<SceneObject> NewBranches = [];
     private static readonly Stack<(SceneObject Node, Matrix3x2 ParentMatrix, Vector2 ParentSize)> Unlooked = new();

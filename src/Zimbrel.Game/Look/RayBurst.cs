@@ -37,6 +37,12 @@ public sealed class RayBurst : Graphic
         var reach = SKRectI.Inflate(SKRectI.Ceiling(SKRect.Create(centre.X - width / 2, centre.Y - height / 2, width, height), outwards: true), 1, 1);
         var inLayer = toPixels.PostConcat(SKMatrix.CreateTranslation(-reach.Left, -reach.Top));
         var glow = painter.Raster(Surfaces.Glow, rect.Size);
+        if (painter.IsPreparing)
+        {
+            // The glow is only being made ready: the layer is painted from it once it is.
+            return;
+        }
+
         if (_layer.Image is null || _layerFor != (inLayer, rect, glow))
         {
             Paint(glow, inLayer, rect, reach.Size, scale);
