@@ -13,7 +13,7 @@ public static partial class Renderer
         var area = SKRect.Create(corner.X, corner.Y, Viewport.Width * toWindow.M11, Viewport.Height * toWindow.M11);
         (Painter.Canvas, Painter.Density, s_recording) = (canvas, toWindow.M11, recording);
         Painter.Frame = recording ? null : canvas;
-        if (!recording && WarmsUp)
+        if (!recording && (s_warmUpDue || NewBranches.Count > 0))
         {
             WarmUp(area, toWindow);
         }
