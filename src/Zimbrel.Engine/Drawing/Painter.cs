@@ -45,9 +45,13 @@ public sealed partial class Painter
         set
         {
             _matrix = value;
-            Canvas.SetMatrix(new SKMatrix(value.M11, value.M21, value.M31, value.M12, value.M22, value.M32, 0, 0, 1));
+            Canvas.SetMatrix(ToSkia(value));
         }
     }
+
+    /// <summary>The same mapping as Skia writes it.</summary>
+    internal static SKMatrix ToSkia(Matrix3x2 matrix) =>
+        new(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1);
 
     /// <summary>The shared paint, set up to fill with a colour. It is good until the next call on this painter.</summary>
     public SKPaint Fill(SKColor colour)

@@ -38,7 +38,7 @@ public static partial class Renderer
         var inLayer = new Matrix3x2(scale, 0, 0, -scale, -left * scale, top * scale);
         Matrix3x2.Invert(inLayer, out var fromLayer);
         var toFrame = fromLayer * branch.Matrix;
-        var skToFrame = new SKMatrix(toFrame.M11, toFrame.M21, toFrame.M31, toFrame.M12, toFrame.M22, toFrame.M32, 0, 0, 1);
+        var skToFrame = Painter.ToSkia(toFrame);
         var canvas = Painter.Canvas;
         var reach = SKRect.Create(pixels.Width, pixels.Height);
         var bounds = SKRectI.Intersect(SKRectI.Inflate(SKRectI.Ceiling(skToFrame.MapRect(reach), outwards: true), 2, 2), canvas.DeviceClipBounds);
@@ -126,8 +126,7 @@ public static partial class Renderer
     private static int? HeldContent(SceneObject node, Branch branch, out SKRectI area)
     {
         var margin = AsOneMargin * MathF.Max(branch.Size.X, branch.Size.Y);
-        var matrix = new SKMatrix(branch.Matrix.M11, branch.Matrix.M21, branch.Matrix.M31, branch.Matrix.M12, branch.Matrix.M22, branch.Matrix.M32, 0, 0, 1);
-        area = SKRectI.Inflate(SKRectI.Ceiling(matrix.MapRect(SKRect.Create(-margin, -margin, branch.Size.X + 2 * margin, branch.Size.Y + 2 * margin)), outwards: true), 1, 1);
+        area = SKRectI.Inflate(SKRectI.Ceiling(Painter.ToSkia(branch.Matrix).MapRect(SKRect.Create(-margin, -margin, branch.Size.X + 2 * margin, branch.Size.Y + 2 * margin)), outwards: true), 1, 1);
         var content = new HashCode();
         content.Add(branch.Matrix);
         content.Add(area);

@@ -10,7 +10,7 @@ public static partial class Renderer
     private static readonly SKRoundRect ClipShape = new();
     private static readonly FrameRecord Record = new();
     private static readonly SKRegion DamageRegion = new();
-    private static readonly List<SKRectI> s_holder = [];
+    private static readonly List<SKRectI> OneRectangle = [];
 
     // The GPU draws each rectangle that changed by a walk of its own, which costs more than a rectangle saves past a few.
     private const int GpuRectangles = 8;
@@ -88,16 +88,16 @@ public static partial class Renderer
             }
             else if (damage.Count > 0 && Gpu is not null)
             {
-                // The GPU cuts a rectangle on whole pixels exactly, so what changed is drawn straight into the frame kept, within
-                // the one rectangle that holds it all: a clip of many would be cut through a stencil, which costs more.
+                // The GPU cuts a rectangle on whole pixels exactly, so what changed is drawn straight into the frame kept, one
+                // rectangle a walk: a clip of many rectangles would be cut through a stencil, which costs more.
                 foreach (var rect in damage)
                 {
                     var saved = canvas.Save();
                     canvas.ResetMatrix();
                     canvas.ClipRect(rect);
-                    s_holder.Clear();
-                    s_holder.Add(rect);
-                    Walk(canvas, Record.Pixels, recording: false, s_holder);
+                    OneRectangle.Clear();
+                    OneRectangle.Add(rect);
+                    Walk(canvas, Record.Pixels, recording: false, OneRectangle);
                     canvas.RestoreToCount(saved);
                 }
             }
